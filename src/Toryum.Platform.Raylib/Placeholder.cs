@@ -1,0 +1,2 @@
+namespace Toryum.Platform.Raylib;
+internal static class Placeholder { }

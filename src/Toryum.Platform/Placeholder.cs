@@ -1,0 +1,2 @@
+namespace Toryum.Platform;
+internal static class Placeholder { }

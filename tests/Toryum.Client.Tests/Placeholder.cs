@@ -1,0 +1,2 @@
+namespace Toryum.Client.Tests;
+public class Placeholder { [Fact] public void Builds() { } }

@@ -1,0 +1,2 @@
+namespace Toryum.Platform.Tests;
+public class Placeholder { [Fact] public void Builds() { } }

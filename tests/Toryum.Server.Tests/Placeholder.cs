@@ -1,0 +1,2 @@
+namespace Toryum.Server.Tests;
+public class Placeholder { [Fact] public void Builds() { } }
