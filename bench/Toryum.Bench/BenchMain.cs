@@ -1,0 +1,8 @@
+using BenchmarkDotNet.Running;
+
+namespace Toryum.Bench;
+
+public static class BenchMain
+{
+    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(BenchMain).Assembly).Run(args);
+}
