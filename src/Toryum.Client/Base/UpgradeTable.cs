@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 using Toryum.Client.Account;
 
 namespace Toryum.Client.Base;
@@ -42,9 +43,9 @@ public static class UpgradeTable
     ];
 
     /// <summary>The row of exactly level 1 to 24; false for any other level.</summary>
-    public static bool TryGetRow(int level, out UpgradeRow row)
+    public static bool TryGetRow(int level, [MaybeNullWhen(false)] out UpgradeRow row)
     {
-        row = null!;
+        row = null;
         if (level < 1 || level > LastLevel)
         {
             return false;
@@ -67,6 +68,13 @@ public static class UpgradeTable
     /// </summary>
     public static UpgradeRow? RowForUpgrade(string? levelText) =>
         NumberText.TryParseWhole(levelText, out var level) ? RowForUpgrade(level) : null;
+
+    /// <summary>
+    /// The duration lookup of an upgrade panel: the duration of the row for the level text,
+    /// or <paramref name="previous"/> (the duration last set) when there is none, carried.
+    /// </summary>
+    public static CountdownDuration DurationFor(string? levelText, CountdownDuration previous) =>
+        (RowForUpgrade(levelText)?.Duration ?? previous).Carried();
 
     private static UpgradeRow Row(int level, int cost, int instant, int days, int hours, int minutes, string text) =>
         new(level, cost, instant, new CountdownDuration(days, hours, minutes, 0), text);

@@ -64,6 +64,17 @@ public class UpgradeTableTests
     }
 
     [Theory]
+    [InlineData("11", 1, 1, 0)]
+    [InlineData("30", 27, 18, 0)]
+    [InlineData("0", 0, 2, 0)]
+    [InlineData("x", 0, 2, 0)]
+    public void Duration_lookup_keeps_the_last_duration_when_there_is_no_row(string level, int d, int h, int m)
+    {
+        var previous = new CountdownDuration(0, 0, 120, 0);
+        Assert.Equal(new CountdownDuration(d, h, m, 0), UpgradeTable.DurationFor(level, previous));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(25)]
     [InlineData(-3)]
