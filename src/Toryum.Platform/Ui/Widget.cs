@@ -42,6 +42,9 @@ public abstract class Widget : Component
         return reference.X >= p.X && reference.Y >= p.Y && reference.X < p.X + Size.X && reference.Y < p.Y + Size.Y;
     }
 
+    /// <summary>Draws the widget (not its children) in reference space; reads state only.</summary>
+    public abstract void Draw(IUiPainter painter);
+
     /// <summary>The pointer went down over this widget.</summary>
     protected internal virtual void OnWidgetPress(Vector2 reference)
     {
