@@ -1,2 +1,0 @@
-namespace Toryum.Client.Tests;
-public class Placeholder { [Fact] public void Builds() { } }
