@@ -1,2 +1,0 @@
-namespace Toryum.Platform;
-internal static class Placeholder { }
