@@ -34,6 +34,10 @@ public sealed class CoordinateList
     public static CoordinateList Parse(string? text) =>
         new((text ?? "").Split(' ').Take(Capacity).ToArray());
 
+    /// <summary>A list of entries already split (e.g. a split list held in memory), at most 40 kept.</summary>
+    public static CoordinateList FromEntries(IEnumerable<string> entries) =>
+        new(entries.Take(Capacity).Select(e => e ?? "").ToArray());
+
     /// <summary>A list of the given positions, each in the text form of <see cref="PositionText"/>.</summary>
     public static CoordinateList Of(IEnumerable<float> positions) =>
         new(positions.Select(PositionText.Format).ToArray());

@@ -40,6 +40,10 @@ public sealed class TurretLevelList
         return new TurretLevelList(pieces.Take(Math.Min(length, Capacity)).ToArray());
     }
 
+    /// <summary>A list of level texts already split (e.g. a split list held in memory), at most 30 kept.</summary>
+    public static TurretLevelList FromEntries(IEnumerable<string> entries) =>
+        new(entries.Take(Capacity).Select(e => e ?? "").ToArray());
+
     /// <summary>A list of the given levels.</summary>
     public static TurretLevelList Of(IEnumerable<int> levels) =>
         new(levels.Select(l => NumberText.Whole(l)).ToArray());

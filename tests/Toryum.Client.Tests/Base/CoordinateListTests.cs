@@ -60,6 +60,15 @@ public class CoordinateListTests
     }
 
     [Fact]
+    public void Lists_held_as_entries_rewrite_like_their_text()
+    {
+        List<string> held = ["0.4", "-1.2", "2.2"];
+        Assert.Equal("0.4 1 2.2", CoordinateList.FromEntries(held).Replace(3, 1, 1f).Text);
+        Assert.Equal("2 3 1 ", TurretLevelList.FromEntries(["2", "3"]).Append(2).Text);
+        Assert.Equal(40, CoordinateList.FromEntries(Enumerable.Repeat("1", 50)).Count);
+    }
+
+    [Fact]
     public void An_empty_slot_gives_one_empty_entry()
     {
         var list = CoordinateList.Parse("");
