@@ -25,6 +25,8 @@ public sealed class GameServer : IDisposable
     private readonly CancellationTokenSource disposal = new();
     private readonly Action<string>? log;
     private readonly TimeSpan timeout;
+    private readonly Dictionary<string, Task> lastInOrder = new(StringComparer.Ordinal);
+    private readonly Lock orderLock = new();
 
     /// <param name="baseAddress">https://, or http:// to this machine only (127.0.0.0/8, ::1, localhost).</param>
     /// <param name="log">Receives the path and reply of each request; never a field or a credential.</param>
@@ -72,6 +74,29 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>
+    /// Posts like <see cref="Post"/>, but after every earlier request of the same <paramref name="orderKey"/>
+    /// has finished, so writes of one value leave in the order they were started and an older total never
+    /// lands over a newer one. A failed attempt (the "" of no connection) is tried again up to
+    /// <paramref name="retries"/> times with a doubling pause from <paramref name="firstPause"/> before
+    /// the caller's next step runs.
+    /// </summary>
+    public Task<string> PostInOrder(string orderKey, string path, IReadOnlyList<KeyValuePair<string, string>> fields, int retries = 3, TimeSpan? firstPause = null)
+    {
+        ArgumentNullException.ThrowIfNull(orderKey);
+        ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(fields);
+        ArgumentOutOfRangeException.ThrowIfNegative(retries);
+        byte[] body = FormBody.Encode(fields);
+        var pause = firstPause ?? TimeSpan.FromMilliseconds(500);
+        return Start(HttpMethod.Post, path, null, address =>
+        {
+            var content = new ByteArrayContent(body);
+            content.Headers.ContentType = new MediaTypeHeaderValue(FormBody.MediaType);
+            return new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
+        }, orderKey, retries, pause);
+    }
+
+    /// <summary>
     /// Gets <paramref name="path"/> and returns the reply text whatever its status, or "" on failure.
     /// With a <paramref name="user"/>, the credentials travel in an <c>Authorization: Basic</c> header,
     /// never in the address.
@@ -109,7 +134,7 @@ public sealed class GameServer : IDisposable
         client.Dispose();
     }
 
-    private Task<string> Start(HttpMethod method, string path, string? refusal, Func<Uri, HttpRequestMessage> build)
+    private Task<string> Start(HttpMethod method, string path, string? refusal, Func<Uri, HttpRequestMessage> build, string? orderKey = null, int retries = 0, TimeSpan pause = default)
     {
         SynchronizationContext? captured = SynchronizationContext.Current;
         var completion = new TaskCompletionSource<string>();
@@ -119,14 +144,31 @@ public sealed class GameServer : IDisposable
             refusal ??= "the path leads outside the server's address";
         }
 
+        var finished = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task previous = Task.CompletedTask;
+        if (orderKey is not null)
+        {
+            lock (orderLock)
+            {
+                previous = lastInOrder.GetValueOrDefault(orderKey, Task.CompletedTask);
+                lastInOrder[orderKey] = finished.Task;
+            }
+        }
+
         _ = Task.Run(async () =>
         {
             string reply;
             try
             {
+                await previous.ConfigureAwait(false);
                 reply = refusal is null
                     ? await Send(method, path, build(address!)).ConfigureAwait(false)
                     : Failed(method, path, refusal);
+                for (var attempt = 0; reply.Length == 0 && refusal is null && attempt < retries && !disposal.IsCancellationRequested; attempt++)
+                {
+                    await Task.Delay(pause * (1 << attempt), disposal.Token).ConfigureAwait(false);
+                    reply = await Send(method, path, build(address!)).ConfigureAwait(false);
+                }
             }
             catch (Exception error)
             {
@@ -134,6 +176,17 @@ public sealed class GameServer : IDisposable
                 reply = Failed(method, path, error.GetType().Name);
             }
 
+            finished.SetResult();
+            if (orderKey is not null)
+            {
+                lock (orderLock)
+                {
+                    if (lastInOrder.GetValueOrDefault(orderKey) == finished.Task)
+                    {
+                        lastInOrder.Remove(orderKey);
+                    }
+                }
+            }
             Complete(captured, completion, reply);
         });
         return completion.Task;
