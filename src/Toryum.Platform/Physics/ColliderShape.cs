@@ -31,6 +31,7 @@ internal readonly struct ColliderShape
 
     public bool Overlaps(in ColliderShape other)
     {
+        // Bounding spheres first: most pairs are far apart.
         var reach = BoundRadius + other.BoundRadius;
         if (Vector3.DistanceSquared(BoundCenter, other.BoundCenter) >= reach * reach)
         {

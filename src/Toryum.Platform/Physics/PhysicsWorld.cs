@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Toryum.Platform.Camera;
 using Toryum.Platform.Core;
 
@@ -29,11 +30,13 @@ public sealed class PhysicsWorld
             return null;
         }
         RaycastHit? best = null;
-        foreach (var obj in scene.Objects)
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
-            foreach (var component in obj.Components)
+            var components = objects[i].Components;
+            for (var j = 0; j < components.Count; j++)
             {
-                if (component is Collider collider && Hit(collider, unit, maxDistance) is { } hit && (best is null || hit.Distance < best.Value.Distance))
+                if (components[j] is Collider collider && Hit(collider, unit, maxDistance) is { } hit && (best is null || hit.Distance < best.Value.Distance))
                 {
                     best = hit;
                 }
@@ -125,9 +128,10 @@ public sealed class PhysicsWorld
     {
         for (var o = obj; o is not null; o = o.Parent)
         {
-            foreach (var component in o.Components)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is Rigidbody { Enabled: true, IsAlive: true } body)
+                if (components[i] is Rigidbody { Enabled: true, IsAlive: true } body)
                 {
                     return body;
                 }
@@ -142,14 +146,19 @@ public sealed class PhysicsWorld
     /// </summary>
     private void Gather()
     {
-        foreach (var obj in scene.Objects)
+        // Indexed loops: these run every frame, and the lists are only seen through interfaces.
+        var objects = scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var obj = objects[i];
             if (!obj.ActiveInHierarchy)
             {
                 continue;
             }
-            foreach (var component in obj.Components)
+            var components = obj.Components;
+            for (var j = 0; j < components.Count; j++)
             {
+                var component = components[j];
                 if (!component.Started || !component.Enabled || !component.IsAlive)
                 {
                     continue;
@@ -179,14 +188,16 @@ public sealed class PhysicsWorld
     {
         contacts.Clear();
         contactSet.Clear();
-        for (var i = 0; i < entries.Count; i++)
+        var all = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < all.Length; i++)
         {
-            var a = entries[i];
-            for (var j = i + 1; j < entries.Count; j++)
+            ref readonly var a = ref all[i];
+            for (var j = i + 1; j < all.Length; j++)
             {
-                var b = entries[j];
-                if (a.Owner == b.Owner || (a.Body is null && b.Body is null) || a.Body == b.Body)
+                ref readonly var b = ref all[j];
+                if (a.Body == b.Body || a.Owner == b.Owner)
                 {
+                    // Same body (or both without one), or the same object.
                     continue;
                 }
                 if (!a.Shape.Overlaps(b.Shape))

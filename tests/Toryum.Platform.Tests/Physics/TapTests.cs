@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toryum.Platform.Core;
+using CameraComponent = Toryum.Platform.Camera.Camera;
 
 namespace Toryum.Platform.Tests.Physics;
 
@@ -14,7 +15,7 @@ public class TapTests
             var camera = s.CreateObject("camera");
             camera.Transform.Position = new Vector3(0f, 6f, -8f);
             camera.Transform.LookAt(Vector3.Zero);
-            camera.AddComponent<Camera.Camera>();
+            camera.AddComponent<CameraComponent>();
             s.MainCameraObject = camera;
 
             // A trigger between the camera and the target takes no tap.
@@ -41,7 +42,7 @@ public class TapTests
         {
             var camera = s.CreateObject("camera");
             camera.Transform.Position = new Vector3(0f, 0f, -10f);
-            camera.AddComponent<Camera.Camera>();
+            camera.AddComponent<CameraComponent>();
             s.MainCameraObject = camera;
             front = Objects.Box(s, "front", Vector3.Zero);
             back = Objects.Box(s, "back", new Vector3(0f, 0f, 3f));
