@@ -1,3 +1,4 @@
+using Toryum.Client.Account;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Scenes;
@@ -8,7 +9,11 @@ public static class HomeScene
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(config);
-        scene.MainCameraObject = scene.CreateObject("Main Camera");
-        scene.MainCameraObject.AddComponent<Toryum.Platform.Camera.Camera>();
+        var camera = scene.CreateObject("Main Camera");
+        scene.MainCameraObject = camera;
+        camera.AddComponent<Toryum.Platform.Camera.Camera>();
+        camera.AddComponent<vericekme>();
+        camera.AddComponent<camerapaneldurum>();
+        HomePanels.Build(scene, config);
     }
 }
