@@ -1,0 +1,32 @@
+using Toryum.Client.Base;
+
+namespace Toryum.Client.Tests.Upgrade;
+
+public class UpgradeWritesTests
+{
+    [Theory]
+    [InlineData(BuildingKind.karargah, "insaatci=0 toryum=9700 uranyum=9600")]
+    [InlineData(BuildingKind.depo, "insaatci=0 toryum=9700 uranyum=9600")]
+    [InlineData(BuildingKind.uranyumtop, "toryum=9700 uranyum=9600 insaatci=0")]
+    public void Resource_payment_writes_the_new_totals_in_the_order_they_leave(BuildingKind kind, string expected)
+    {
+        var writes = UpgradeWrites.ResourcePayment(kind, new ResourcePayment(null, 9700, 9600, 0));
+        Assert.Equal(expected, string.Join(' ', writes.Select(w => w.Tablo + "=" + w.Deisken)));
+    }
+
+    [Theory]
+    [InlineData(BuildingKind.karargah, "1", "karargah", "2")]
+    [InlineData(BuildingKind.kisla, "24", "kisla", "25")]
+    [InlineData(BuildingKind.toryumtop, "05", "toryumtop", "6")]
+    public void The_level_goes_to_the_building_column(BuildingKind kind, string level, string column, string next)
+    {
+        Assert.Equal(new ColumnWrite(column, next), UpgradeWrites.Level(kind, UpgradeWrites.NextLevel(level)));
+    }
+
+    [Fact]
+    public void Barium_and_builder_writes_carry_plain_decimal_totals()
+    {
+        Assert.Equal(new ColumnWrite("baryum", "97"), UpgradeWrites.BariumTotal(97));
+        Assert.Equal(new ColumnWrite("insaatci", "1"), UpgradeWrites.BuilderCount(1));
+    }
+}
