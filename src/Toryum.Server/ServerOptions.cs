@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Toryum.Server.Security;
 
 namespace Toryum.Server;
@@ -16,4 +17,7 @@ public sealed class ServerOptions
 
     /// <summary>PBKDF2 rounds for new password records; the server's own tests lower it to stay quick.</summary>
     internal int PasswordIterations { get; init; } = PasswordHasher.DefaultIterations;
+
+    /// <summary>Receives every log line of the server at every level; the server's own tests read it.</summary>
+    internal ILoggerProvider? LogProvider { get; init; }
 }

@@ -1,6 +1,6 @@
-using Microsoft.Data.Sqlite;
 using System.Security.Cryptography;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Toryum.Server.Tests.Support;
 
 namespace Toryum.Server.Tests;
