@@ -1,8 +1,31 @@
+using Toryum.Platform.Net;
+using Toryum.Platform.Storage;
+using Toryum.Platform.Web;
+
 namespace Toryum.Platform.Core;
 
 /// <summary>The services a game's components reach through <see cref="Component.Engine"/>; the host fills them.</summary>
 public sealed class EngineServices
 {
+    private readonly SettingsStore? settings;
+    private readonly GameServer? server;
+
     /// <summary>The diagnostic log: one line per call, no levels, never a password.</summary>
     public Action<string> Log { get; init; } = static _ => { };
+
+    /// <summary>The stored settings; throws when the host gave none.</summary>
+    public SettingsStore Settings
+    {
+        get => settings ?? throw new InvalidOperationException("The engine was started without a settings store.");
+        init => settings = value;
+    }
+
+    /// <summary>The game server; throws when the host gave none.</summary>
+    public GameServer Server
+    {
+        get => server ?? throw new InvalidOperationException("The engine was started without a game server.");
+        init => server = value;
+    }
+
+    public IWebOpener Web { get; init; } = new RecordingWebOpener();
 }
