@@ -1,8 +1,10 @@
 using System.Numerics;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
+using Toryum.Platform.Physics;
 using Toryum.Platform.Tests.Core;
 using Toryum.Platform.Ui;
+using CameraComponent = Toryum.Platform.Camera.Camera;
 
 namespace Toryum.Platform.Tests.Ui;
 
@@ -78,19 +80,36 @@ public class ButtonTests
     }
 
     [Fact]
-    public void A_press_on_a_widget_over_the_scene_reaches_the_widget_only()
+    public void A_press_on_a_widget_over_a_3D_object_reaches_the_widget_only()
     {
-        var (host, probe, _) = Build();
+        UiProbe world = null!, clicks = null!;
+        Button cover = null!;
+        var host = TestScenes.Host(s =>
+        {
+            var camera = s.CreateObject("camera");
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            camera.AddComponent<CameraComponent>();
+            s.MainCameraObject = camera;
+            var box = s.CreateObject("bina");
+            box.AddComponent<BoxCollider>().Size = new Vector3(2f, 2f, 2f);
+            world = box.AddComponent<UiProbe>();
+            clicks = s.CreateObject("clicks").AddComponent<UiProbe>();
+            cover = s.CreateButton("kapak", null, 540f, 310f, 200f, 100f, "Kapak");
+            cover.OnClick(clicks, clicks.Click);
+        });
+        host.Step();
 
-        host.Press("buy");
-        Assert.Equal(1, probe.Clicks);
-        Assert.Equal(0, probe.GamePointerFrames);
-        Assert.Equal(0, probe.PointerDowns);
+        host.Tap(world.GameObject);
+        Assert.Equal(1, clicks.Clicks);
+        Assert.Equal(0, world.PointerDowns);
+        Assert.Equal(0, world.GamePointerFrames);
 
-        // The same press beside the panel is the game's.
-        host.ClickAt(new Vector2(100f, 650f));
-        Assert.Equal(2, probe.GamePointerFrames);
-        Assert.Equal(1, probe.Clicks);
+        // With the button hidden the same tap is the object's and the game's.
+        cover.GameObject.Hide();
+        host.Tap(world.GameObject);
+        Assert.Equal(1, clicks.Clicks);
+        Assert.Equal(1, world.PointerDowns);
+        Assert.Equal(2, world.GamePointerFrames);
     }
 
     [Fact]
