@@ -1,0 +1,24 @@
+namespace Toryum.Client.Base;
+
+/// <summary>Names the upgrade panels give and look for on a building object.</summary>
+public static class UpgradeNames
+{
+    /// <summary>The child that holds the building's own model.</summary>
+    public const string Model = "anayapi";
+
+    /// <summary>The child that holds the scaffold shown while the building is upgraded.</summary>
+    public const string Scaffold = "insaat";
+
+    /// <summary>The building's name as its name label shows it.</summary>
+    public static string Title(BuildingKind kind) => kind switch
+    {
+        BuildingKind.karargah => "KARARGAH",
+        BuildingKind.gelistirmehan => "GELİŞTİRME HANGARI",
+        BuildingKind.askerhan => "ASKER HANGARI",
+        BuildingKind.depo => "GENEL DEPO",
+        BuildingKind.toryumtop => "TORYUM TOPLAYICI",
+        BuildingKind.uranyumtop => "URANYUM TOPLAYICI",
+        BuildingKind.kisla => "KIŞLA",
+        _ => kind.ToString(),
+    };
+}
