@@ -18,6 +18,7 @@ internal sealed class RecordingProxy : IDisposable
     private readonly Uri target;
     private readonly List<(string Path, IReadOnlyDictionary<string, string> Fields)> requests = [];
     private volatile string? brokenTime;
+    private int relayed;
 
     private RecordingProxy(Uri target, int port)
     {
@@ -48,6 +49,21 @@ internal sealed class RecordingProxy : IDisposable
             }
         }
     }
+
+    /// <summary>How many requests arrived.</summary>
+    public int Requests
+    {
+        get
+        {
+            lock (requests)
+            {
+                return requests.Count;
+            }
+        }
+    }
+
+    /// <summary>How many requests have had the server's reply passed back.</summary>
+    public int Relayed => Volatile.Read(ref relayed);
 
     /// <summary>How many server-time requests arrived.</summary>
     public int TimeRequests
@@ -123,6 +139,7 @@ internal sealed class RecordingProxy : IDisposable
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.OutputStream.WriteAsync(reply);
             context.Response.Close();
+            Interlocked.Increment(ref relayed);
         }
         catch (Exception e) when (e is HttpListenerException or HttpRequestException or ObjectDisposedException or IOException)
         {

@@ -102,10 +102,12 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public void Tap() => Host.Tap(Building);
 
-    /// <summary>Steps until the proxy has seen <paramref name="count"/> column writes and their replies are in.</summary>
+    /// <summary>Steps until <paramref name="count"/> column writes have reached the server and every request so far has its reply.</summary>
     public void RunUntilWrites(int count)
     {
-        Assert.True(Host.RunUntil(() => Proxy.Writes.Count >= count && Engine.Loop.Pending == 0), $"writes so far: {string.Join(", ", Proxy.Writes)}");
+        Assert.True(
+            Host.RunUntil(() => Proxy.Writes.Count >= count && Proxy.Relayed >= Proxy.Requests),
+            $"writes so far: {string.Join(", ", Proxy.Writes)}");
         Host.Step(3);
     }
 
