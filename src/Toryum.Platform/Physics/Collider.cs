@@ -1,7 +1,19 @@
+using System.Numerics;
+using Toryum.Platform.Core;
+
 namespace Toryum.Platform.Physics;
 
-/// <summary>Base of the box and sphere colliders. A trigger reports overlaps but is never hit by rays.</summary>
-public abstract class Collider : Core.Component
+/// <summary>
+/// Base of the box and sphere colliders, in the object's local space: moved, turned and scaled with it.
+/// A trigger reports overlaps but is never hit by rays.
+/// </summary>
+public abstract class Collider : Component
 {
     public bool IsTrigger { get; set; }
+
+    internal abstract ColliderShape WorldShape();
+
+    /// <summary>A point of the object's local space in world space, scale included.</summary>
+    private protected Vector3 ToWorld(Vector3 local) =>
+        Transform.Position + Vector3.Transform(local * Transform.LossyScale, Transform.Rotation);
 }

@@ -22,7 +22,7 @@ internal static class DemoScene
     public static void Build(Scene scene)
     {
         var camera = scene.CreateObject("Main Camera");
-        camera.AddComponent<Camera.Camera>();
+        camera.AddComponent<global::Toryum.Platform.Camera.Camera>();
         camera.Transform.Position = CameraPosition;
         camera.Transform.LookAt(new Vector3(0f, 0f, 0.5f));
         scene.MainCameraObject = camera;
