@@ -6,6 +6,8 @@ using Xunit.Abstractions;
 using RaylibApi = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
+using Toryum.Tests.Support;
+
 namespace Toryum.Platform.Tests.Rendering;
 
 public sealed class WindowSmokeTests(ITestOutputHelper output)
