@@ -1,6 +1,7 @@
 using Toryum.Client.Account;
 using Toryum.Client.Account.Requests;
 using Toryum.Platform.Core;
+using Toryum.Platform.Rendering;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Base;
@@ -122,6 +123,7 @@ public sealed class UpgradePanel : Component
             cpdrm?.campandurum = true;
             PanelSwitch.Show(islemlerpanel, kapatbut);
             yapiismi?.Show();
+            Highlight(true);
         }
     }
 
@@ -132,6 +134,7 @@ public sealed class UpgradePanel : Component
         yapiismi?.Hide();
         cpdrm?.campandurum = false;
         PanelSwitch.Hide(kapatbut);
+        Highlight(false);
     }
 
     public void BilgiPanelAç()
@@ -260,6 +263,15 @@ public sealed class UpgradePanel : Component
     {
         insaat?.SetActive(upgrading);
         anayapi?.SetActive(!upgrading);
+    }
+
+    /// <summary>A building whose action panel is open shows a thin outline.</summary>
+    private void Highlight(bool on)
+    {
+        foreach (var model in anayapi?.GetComponents<ModelRenderer>() ?? [])
+        {
+            model.Outline = on ? Color.White : null;
+        }
     }
 
     private static bool IsMoving() => false;
