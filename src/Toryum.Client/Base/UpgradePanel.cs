@@ -262,8 +262,24 @@ public sealed class UpgradePanel : Component
     internal void ShowScaffold(bool upgrading)
     {
         insaat?.SetActive(upgrading);
-        anayapi?.SetActive(!upgrading);
+        if (anayapi == GameObject)
+        {
+            // The model is drawn by the building's own object, which must stay shown for its panels and tap.
+            foreach (var model in GameObject.GetComponents<ModelRenderer>())
+            {
+                model.Visible = !upgrading;
+            }
+        }
+        else
+        {
+            anayapi?.SetActive(!upgrading);
+        }
     }
+
+    /// <summary>Whether the building's own model is drawn now (false while the scaffold stands in for it).</summary>
+    public bool ModelShown => anayapi == GameObject
+        ? GameObject.GetComponents<ModelRenderer>().All(m => m.Visible)
+        : anayapi is { ActiveSelf: true };
 
     /// <summary>A building whose action panel is open shows a thin outline.</summary>
     private void Highlight(bool on)

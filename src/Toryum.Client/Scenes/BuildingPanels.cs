@@ -10,7 +10,8 @@ namespace Toryum.Client.Scenes;
 /// <summary>
 /// Gives a building object its tap, its upgrade panel with every panel opened from the action panel,
 /// its scaffold, and the member panels of its kind. The building's model is its child
-/// <c>anayapi</c> when it has one; the panels are children of the building, placed in screen space.
+/// <c>anayapi</c> when it has one, else the renderers on the building's own object; the panels are
+/// children of the building, placed in screen space.
 /// </summary>
 public static class BuildingPanels
 {
@@ -34,7 +35,7 @@ public static class BuildingPanels
         var p = building.AddComponent<UpgradePanel>();
         p.kind = kind;
         p.objeadi = kind.Column();
-        p.anayapi = building.FindChild(UpgradeNames.Model);
+        p.anayapi = building.FindChild(UpgradeNames.Model) ?? building;
         p.insaat = ScaffoldModel.Create(scene, building);
 
         p.yapiismi = Under<Label>(scene, building, "yapiismi", Left, Top - 52f, Width - 56f, 44f).GameObject;

@@ -28,7 +28,7 @@ public class HeadquartersUpgradeTests
 
         game.Press("yukseltbuton");
         Assert.True(game.Shown(UpgradeNames.Scaffold));
-        Assert.False(game.Shown(UpgradeNames.Model));
+        Assert.False(game.Panel.ModelShown);
         Assert.False(game.Shown("yukseltpanel"));
         Assert.True(game.Shown("kapatbut"));
         Assert.Equal(["9700", "9700"], game.Record.ver[1..3]);
@@ -76,7 +76,7 @@ public class HeadquartersUpgradeTests
         Assert.Equal("2", game.Record.karargah);
         Assert.Equal("1", game.Record.insaatci);
         Assert.False(game.Record.mousondown);
-        Assert.True(game.Shown(UpgradeNames.Model));
+        Assert.True(game.Panel.ModelShown);
         Assert.False(game.Shown(UpgradeNames.Scaffold));
         Assert.Equal("2", await game.ColumnAsync("karargah"));
         Assert.Equal("1", await game.ColumnAsync("insaatci"));

@@ -7,6 +7,8 @@ using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
 using Toryum.Platform.Net;
+using Toryum.Platform.Physics;
+using Toryum.Platform.Rendering;
 using Toryum.Platform.Storage;
 using Toryum.Platform.Ui;
 
@@ -45,9 +47,11 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public SettingsStore Settings => Engine.Services.Settings;
 
-    public GameObject Building => Engine.Scene.Find(Kind.Column()) ?? throw new InvalidOperationException("no building");
+    public UpgradePanel Panel =>
+        Engine.Scene.Objects.Select(o => o.GetComponent<UpgradePanel>()).FirstOrDefault(p => p is not null && p.kind == Kind)
+        ?? throw new InvalidOperationException($"no {Kind} in the scene");
 
-    public UpgradePanel Panel => Building.GetComponent<UpgradePanel>()!;
+    public GameObject Building => Panel.GameObject;
 
     public vericekme Record => Engine.Scene.MainCameraObject!.GetComponent<vericekme>()!;
 
@@ -156,9 +160,13 @@ internal sealed class UpgradeGame : IAsyncDisposable
         scene.CreateLabel("uranyum", null, 1010f, 10f, 100f, 30f, record.Uranyum);
         scene.CreateLabel("baryum", null, 1120f, 10f, 100f, 30f, record.Baryum);
 
-        var building = scene.CreateObject(Kind.Column());
+        // Shaped as the base's templates make a building: its model and collider on its own object.
+        var building = scene.CreateObject(Kind.Column() + "_obj");
         building.Transform.Position = new Vector3(-3f, 0f, 0f);
-        scene.CreateObject(UpgradeNames.Model, building);
+        building.AddComponent<ModelRenderer>().Add(Primitive.Box(0.9f, 1.2f, 0.9f, Color.White).At(0f, 0.6f, 0f));
+        var collider = building.AddComponent<BoxCollider>();
+        collider.Center = new Vector3(0f, 0.6f, 0f);
+        collider.Size = new Vector3(0.9f, 1.2f, 0.9f);
         BuildingPanels.Attach(building, Kind);
     }
 
