@@ -25,7 +25,7 @@ public sealed class UpgradeCountdown
     public string s = "";
     public string data = "";
 
-    private UpgradePanel? owner;
+    private readonly UpgradePanel owner;
     private bool asking;
     private int failures;
 
@@ -43,14 +43,12 @@ public sealed class UpgradeCountdown
     /// <summary>Failed server-time replies since the last usable one.</summary>
     public int Failures => failures;
 
-    private UpgradePanel Owner => owner ?? throw new InvalidOperationException("The countdown belongs to no panel yet.");
-
-    internal void Attach(UpgradePanel panel) => owner = panel;
+    internal UpgradeCountdown(UpgradePanel owner) => this.owner = owner;
 
     /// <summary>Sets the duration of the upgrade from <paramref name="levelText"/>, then fetches the server time.</summary>
     public void seviyehesap(string levelText)
     {
-        Owner.Lookup.DurationFor(levelText);
+        owner.Lookup.DurationFor(levelText);
         AnlikZaman();
     }
 
@@ -63,7 +61,7 @@ public sealed class UpgradeCountdown
         }
 
         asking = true;
-        var panel = Owner;
+        var panel = owner;
         var reply = await new ServerTimeRequest().Send(panel.Engine.Services.Server);
         asking = false;
         CopyParts(reply, panel.Engine.Services.Log);
@@ -84,7 +82,7 @@ public sealed class UpgradeCountdown
     public void surehesap(ServerTimeReply now)
     {
         ArgumentNullException.ThrowIfNull(now);
-        var panel = Owner;
+        var panel = owner;
         var settings = panel.Engine.Services.Settings;
         s = now.Text;
         string? stored = null;

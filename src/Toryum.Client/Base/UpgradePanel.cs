@@ -60,9 +60,13 @@ public sealed class UpgradePanel : Component
     private vericekme? vericekmecs;
     private camerapaneldurum? cpdrm;
 
-    public UpgradePanel() => Payments = new UpgradePayments(this);
+    public UpgradePanel()
+    {
+        Payments = new UpgradePayments(this);
+        Countdown = new UpgradeCountdown(this);
+    }
 
-    public UpgradeCountdown Countdown { get; } = new();
+    public UpgradeCountdown Countdown { get; }
 
     public UpgradeLookup Lookup { get; } = new();
 
@@ -81,7 +85,6 @@ public sealed class UpgradePanel : Component
         var camera = Scene.MainCameraObject;
         vericekmecs = camera?.GetComponent<vericekme>();
         cpdrm = camera?.GetComponent<camerapaneldurum>();
-        Countdown.Attach(this);
         if (Engine.Services.Settings.HasKey(objeadi))
         {
             YüksetBotun();
