@@ -1,0 +1,88 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
+using Toryum.Server.Data;
+using Toryum.Server.Hosting;
+using Toryum.Server.Http;
+using Toryum.Server.Rules;
+
+namespace Toryum.Server.Endpoints;
+
+/// <summary>Sign-in and registration.</summary>
+internal sealed class AccountEndpoints(ServerServices server)
+{
+    public const string SignInPath = "/baglanti/giris.php";
+    public const string RegisterPath = "/baglanti/kayit.php";
+    public const string WebPagePath = "/giris.php";
+
+    private const string WebPage =
+        "<!DOCTYPE html><html lang=\"tr\"><head><meta charset=\"utf-8\"><title>Toryum</title></head>"
+        + "<body><p>Yerel oyunda şifre kurtarılamaz. Yeni bir hesap açabilirsiniz.</p></body></html>";
+
+    public static IEnumerable<string> Paths => [SignInPath, RegisterPath, WebPagePath];
+
+    public void Map(IEndpointRouteBuilder app)
+    {
+        app.MapPost(SignInPath, TextReply.Form(SignInAsync));
+        app.MapPost(RegisterPath, TextReply.Form(RegisterAsync));
+        app.MapGet(WebPagePath, async context =>
+        {
+            context.Response.ContentType = "text/html; charset=utf-8";
+            await context.Response.WriteAsync(WebPage).ConfigureAwait(false);
+        });
+    }
+
+    private async Task<string> SignInAsync(RequestForm form)
+    {
+        var name = form["kuladi"];
+        if (server.Auth.Throttle.IsLocked(name))
+        {
+            return Replies.Throttled;
+        }
+        await using var db = server.Db.Open();
+        return await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false)
+            ? Replies.SignInOk
+            : Replies.WrongCredentials;
+    }
+
+    private async Task<string> RegisterAsync(RequestForm form)
+    {
+        var email = form["eposta"];
+        var name = form["kuladi"];
+        var password = form["sifre"];
+        if (!NameRules.IsName(name))
+        {
+            return Replies.BadName;
+        }
+        await using var db = server.Db.Open();
+        if (PlayerTable.KeyTaken(db, NameRules.Key(name)))
+        {
+            return Replies.NameTaken;
+        }
+        if (!NameRules.IsEmail(email))
+        {
+            return Replies.BadEmail;
+        }
+        if (!NameRules.IsPassword(password))
+        {
+            return Replies.BadPassword;
+        }
+        var record = await server.Auth.HashAsync(password).ConfigureAwait(false);
+        await db.BeginWriteAsync().ConfigureAwait(false);
+        if (PlayerTable.KeyTaken(db, NameRules.Key(name)))
+        {
+            return Replies.NameTaken;
+        }
+        try
+        {
+            PlayerTable.Insert(db, name, record, email, GameClock.DateText(server.Clock.Today));
+            db.Commit();
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == 19)
+        {
+            return Replies.NameTaken;
+        }
+        server.Auth.Remember(name, record, password);
+        return Replies.RegisterOk;
+    }
+}

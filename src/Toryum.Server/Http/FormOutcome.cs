@@ -1,0 +1,8 @@
+namespace Toryum.Server.Http;
+
+internal enum FormOutcome
+{
+    Read,
+    TooLarge,
+    Malformed,
+}

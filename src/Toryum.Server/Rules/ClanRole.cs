@@ -1,0 +1,8 @@
+namespace Toryum.Server.Rules;
+
+internal enum ClanRole
+{
+    Member,
+    Officer,
+    Leader,
+}

@@ -1,0 +1,19 @@
+namespace Toryum.Server.Rules;
+
+/// <summary>Loot arithmetic of a raid write.</summary>
+internal static class RaidMath
+{
+    public static readonly TimeSpan SessionLife = TimeSpan.FromMinutes(60);
+
+    /// <summary>
+    /// The loot implied by the client's write of "4·quarter − taken", or null when it lies outside 0 … quarter.
+    /// </summary>
+    public static long? Taken(long quarter, long written)
+    {
+        var taken = (4 * quarter) - written;
+        return taken >= 0 && taken <= quarter ? taken : null;
+    }
+
+    /// <summary>The opponent's stock after the loot, taken from what they hold now.</summary>
+    public static long StockAfter(long current, long taken) => Math.Max(0, current - taken);
+}

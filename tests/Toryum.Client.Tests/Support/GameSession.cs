@@ -1,0 +1,133 @@
+using Toryum.Client.Account.Requests;
+using Toryum.Client.Scenes;
+using Toryum.Platform.Core;
+using Toryum.Platform.Hosting;
+using Toryum.Platform.Net;
+using Toryum.Platform.Storage;
+using Toryum.Platform.Web;
+using Toryum.Server;
+
+namespace Toryum.Client.Tests.Support;
+
+/// <summary>
+/// A player's machine for a test: a temporary profile folder, the real embedded server on loopback
+/// with its own SQLite file and a settable clock, and the game's engine stepped by the headless host.
+/// <see cref="Launch"/> starts the game afresh on the same profile and server, as a restart would.
+/// </summary>
+public sealed class GameSession : IAsyncDisposable
+{
+    public static readonly DateTimeOffset DefaultStart = new(2026, 3, 14, 10, 0, 0, TimeSpan.FromHours(3));
+
+    private readonly List<GameServer> connections = [];
+
+    private GameSession(string root, EmbeddedServer server, ManualClock clock)
+    {
+        Root = root;
+        Server = server;
+        Clock = clock;
+    }
+
+    public string Root { get; }
+
+    public string ProfileDirectory => Path.Combine(Root, "profile");
+
+    public EmbeddedServer Server { get; }
+
+    public ManualClock Clock { get; }
+
+    public GameConfig Config => new() { WebSite = Server.BaseAddress };
+
+    /// <summary>Every line the game logged, across launches.</summary>
+    public List<string> Log { get; } = [];
+
+    public RecordingWebOpener Web { get; } = new();
+
+    /// <summary>The running game of the last <see cref="Launch"/>.</summary>
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public Engine Engine => Host.Engine;
+
+    public SettingsStore Settings => Engine.Services.Settings;
+
+    public static async Task<GameSession> StartAsync(DateTimeOffset? now = null)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "toryum-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(root);
+        var clock = new ManualClock(now ?? DefaultStart);
+        var server = await EmbeddedServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(root, "server.db"), Clock = clock });
+        return new GameSession(root, server, clock);
+    }
+
+    /// <summary>Starts the game on scene <paramref name="scene"/> with fresh settings read from the profile folder.</summary>
+    public HeadlessHost Launch(int scene = SceneIndex.SignIn, Uri? serverAddress = null)
+    {
+        var connection = new GameServer(serverAddress ?? Server.BaseAddress, AddLog);
+        connections.Add(connection);
+        var services = new EngineServices
+        {
+            Log = AddLog,
+            Settings = new SettingsStore(ProfileDirectory, GameSettings.DeviceKeys, AddLog),
+            Server = connection,
+            Web = Web,
+        };
+        var engine = new Engine(SceneBuilders.All(Config), services);
+        engine.Start(scene);
+        Host = new HeadlessHost(engine);
+        return Host;
+    }
+
+    /// <summary>Registers an account straight on the server; true when it was created.</summary>
+    public async Task<bool> RegisterAsync(string user, string password = "sifre1234", string email = "oyuncu@example.com")
+    {
+        using var connection = new GameServer(Server.BaseAddress);
+        var reply = await connection.Post("/baglanti/kayit.php", [new("eposta", email), new("kuladi", user), new("sifre", password)]);
+        return reply == "Kayit_Basarili:";
+    }
+
+    /// <summary>Registers an account and stores it as the signed-in player in the profile, as a sign-in would.</summary>
+    public async Task SignedInAsync(string user, string password = "sifre1234")
+    {
+        Assert.True(await RegisterAsync(user, password), $"registering {user} failed");
+        var settings = new SettingsStore(ProfileDirectory, GameSettings.DeviceKeys);
+        settings.SetString(Credentials.UserKey, user);
+        settings.SetString(Credentials.PasswordKey, password);
+    }
+
+    /// <summary>A column of the account's row as the server holds it now.</summary>
+    public async Task<string> ReadColumnAsync(string user, string password, string column)
+    {
+        using var connection = new GameServer(Server.BaseAddress);
+        return await new FieldReadRequest(new Credentials(user, password), column).Send(connection);
+    }
+
+    /// <summary>Writes a column of the account's row straight on the server (to give a test a particular record).</summary>
+    public async Task<string> WriteColumnAsync(string user, string password, string column, string value)
+    {
+        using var connection = new GameServer(Server.BaseAddress);
+        return await new FieldWriteRequest(new Credentials(user, password), column, value).Send(connection);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var c in connections)
+        {
+            c.Dispose();
+        }
+        await Server.DisposeAsync();
+        try
+        {
+            Directory.Delete(Root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private void AddLog(string line)
+    {
+        lock (Log)
+        {
+            Log.Add(line);
+        }
+    }
+}

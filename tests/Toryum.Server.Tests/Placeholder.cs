@@ -1,2 +1,0 @@
-namespace Toryum.Server.Tests;
-public class Placeholder { [Fact] public void Builds() { } }
