@@ -1,3 +1,4 @@
+using Toryum.Platform.Commerce;
 using Toryum.Platform.Input;
 using Toryum.Platform.Scenes;
 using Toryum.Platform.Tasks;
@@ -23,7 +24,15 @@ public sealed class Engine
         Timers = new Timers(Time);
         Scenes = new SceneManager(this, sceneBuilders);
         pointer = new PointerRouter(this);
+        Store = services.Store?.Invoke(this) ?? new SimulatedStore(this);
+        Adverts = services.Adverts?.Invoke(this) ?? new SimulatedAdverts(this);
     }
+
+    /// <summary>The store purchasing service.</summary>
+    public IStore Store { get; }
+
+    /// <summary>The interstitial advert service.</summary>
+    public IAdverts Adverts { get; }
 
     public EngineServices Services { get; }
 

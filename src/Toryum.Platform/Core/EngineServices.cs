@@ -1,3 +1,4 @@
+using Toryum.Platform.Commerce;
 using Toryum.Platform.Net;
 using Toryum.Platform.Storage;
 using Toryum.Platform.Web;
@@ -28,4 +29,10 @@ public sealed class EngineServices
     }
 
     public IWebOpener Web { get; init; } = new RecordingWebOpener();
+
+    /// <summary>The store; null lets the engine use its simulated one, drawn in the active scene.</summary>
+    public Func<Engine, IStore>? Store { get; init; }
+
+    /// <summary>The advertising service; null lets the engine use its simulated one.</summary>
+    public Func<Engine, IAdverts>? Adverts { get; init; }
 }

@@ -68,6 +68,9 @@ public sealed class InputState
         previousTouches = touches;
     }
 
+    /// <summary>Takes the wheel's share back out of the pinch when a widget used it.</summary>
+    internal void TakeWheel(float wheel) => PinchDelta += wheel * WheelPinchPixels;
+
     internal void Resolve(bool takenByUi)
     {
         if (RawPressed)

@@ -61,6 +61,8 @@ internal sealed class PointerRouter
 
         if (frame.Wheel != 0f && WidgetHitTest.Topmost(scene, reference) is { } scrolled)
         {
+            // A wheel over the interface is the interface's, as a press over it is.
+            input.TakeWheel(frame.Wheel);
             engine.Dispatch(scrolled, () => scrolled.OnWidgetScroll(frame.Wheel));
         }
 

@@ -6,16 +6,21 @@ namespace Toryum.Platform.Ui;
 /// <summary>Draw order of the interface and the topmost widget under a point.</summary>
 public static class WidgetHitTest
 {
-    /// <summary>Shown widgets of the scene in draw order: roots in creation order, each object before its children.</summary>
+    /// <summary>
+    /// Shown widgets of the scene in draw order: bars over 3D objects first, then the screen widgets,
+    /// each group with roots in creation order and each object before its children.
+    /// </summary>
     public static List<Widget> InDrawOrder(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var result = new List<Widget>();
+        var world = new List<Widget>();
+        var screen = new List<Widget>();
         foreach (var root in scene.Roots)
         {
-            Collect(root, result);
+            Collect(root, world, screen);
         }
-        return result;
+        world.AddRange(screen);
+        return world;
     }
 
     /// <summary>The last-drawn shown widget that takes presses and contains the point, or null.</summary>
@@ -25,7 +30,7 @@ public static class WidgetHitTest
         for (var i = widgets.Count - 1; i >= 0; i--)
         {
             var w = widgets[i];
-            if (w.BlocksPointer && w.Contains(reference))
+            if (w.BlocksPointer && !w.DrawsInWorld && w.Contains(reference))
             {
                 return w;
             }
@@ -33,7 +38,7 @@ public static class WidgetHitTest
         return null;
     }
 
-    private static void Collect(GameObject obj, List<Widget> result)
+    private static void Collect(GameObject obj, List<Widget> world, List<Widget> screen)
     {
         if (!obj.ActiveInHierarchy)
         {
@@ -43,12 +48,12 @@ public static class WidgetHitTest
         {
             if (c is Widget { Enabled: true } w)
             {
-                result.Add(w);
+                (w.DrawsInWorld ? world : screen).Add(w);
             }
         }
         foreach (var child in obj.Children)
         {
-            Collect(child, result);
+            Collect(child, world, screen);
         }
     }
 }
