@@ -1,10 +1,50 @@
+using Toryum.Platform.Raylib;
+
 namespace Toryum.Client;
 
 internal static class Program
 {
-    private static int Main()
+    private const int BadArguments = 2;
+    private const int NoServer = 3;
+
+    private static async Task<int> Main(string[] args)
     {
-        Console.WriteLine("Toryum");
-        return 0;
+        var parsed = ClientArguments.Parse(args);
+        if (parsed.Help)
+        {
+            Console.WriteLine(ClientArguments.Usage);
+            return 0;
+        }
+        if (parsed.Error is { } error)
+        {
+            await Console.Error.WriteLineAsync($"toryum: {error}\n{ClientArguments.Usage}").ConfigureAwait(false);
+            return BadArguments;
+        }
+
+        GameLauncher game;
+        try
+        {
+            game = await GameLauncher.StartAsync(parsed, Environment.GetEnvironmentVariable, Console.Error).ConfigureAwait(false);
+        }
+        catch (ArgumentException refused)
+        {
+            await Console.Error.WriteLineAsync($"toryum: {refused.Message}\n{ClientArguments.Usage}").ConfigureAwait(false);
+            return BadArguments;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            await Console.Error.WriteLineAsync($"toryum: the game could not start: {e.Message}").ConfigureAwait(false);
+            return NoServer;
+        }
+
+        await using (game.ConfigureAwait(false))
+        {
+            var options = new WindowOptions
+            {
+                ScreenshotPath = parsed.Screenshot,
+                ScreenshotAfterFrames = parsed.ScreenshotFrames,
+            };
+            return WindowHost.Run(game.Engine, options);
+        }
     }
 }

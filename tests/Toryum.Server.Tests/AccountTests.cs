@@ -50,6 +50,24 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public async Task GuessesThroughAnyPathCountTowardTheLock()
+    {
+        await using var server = await TestServer.StartAsync();
+        var player = await server.PlayerAsync("Ali_1");
+        for (var i = 0; i < 5; i++)
+        {
+            Assert.Equal("", await server.PostAsync("/baglanti/paketucretleri.php", ("kuladi", "Ali_1"), ("sifre", "tahmin" + i + "xx")));
+        }
+
+        Assert.Equal("Çok fazla deneme, biraz bekleyin!",
+            await server.PostAsync("/baglanti/giris.php", ("kuladi", "Ali_1"), ("sifre", TestServer.Password)));
+        Assert.Equal("buralar senlik deil",
+            await server.PostAsync("/baglanti/vericekme.php", ("kuladi", "Ali_1"), ("sifre", "tahmin9xx")));
+        // The player's own client, whose password already verified, keeps playing.
+        Assert.Equal(52, (await player.SlotsAsync()).Length);
+    }
+
+    [Fact]
     public async Task FailuresSpreadOverMoreThanFifteenMinutesDoNotLock()
     {
         await using var server = await TestServer.StartAsync();

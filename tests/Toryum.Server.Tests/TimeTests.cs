@@ -33,6 +33,7 @@ public sealed partial class TimeTests
     public async Task TheOffsetIsASetting()
     {
         var folder = Path.Combine(Path.GetTempPath(), "toryum-server-tests", Guid.NewGuid().ToString("N"));
+        using var cleanup = new FolderCleanup(folder);
         var clock = new ManualClock(new DateTimeOffset(2026, 7, 1, 12, 0, 0, TimeSpan.Zero));
         await using var server = await EmbeddedServer.StartAsync(new ServerOptions
         {

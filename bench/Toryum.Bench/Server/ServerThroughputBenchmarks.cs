@@ -1,8 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using BenchmarkDotNet.Columns;
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Jobs;
 
 namespace Toryum.Bench.Server;
 
@@ -30,15 +27,4 @@ public class ServerThroughputBenchmarks
 
     [Benchmark(Description = "record fetch")]
     public Task<string> RecordFetch() => host.RecordAsync();
-}
-
-/// <summary>A short run with requests per second beside the mean.</summary>
-public sealed class ServerThroughputConfig : ManualConfig
-{
-    public ServerThroughputConfig()
-    {
-        AddJob(Job.Default.WithWarmupCount(3).WithIterationCount(10).WithLaunchCount(1));
-        AddColumn(StatisticColumn.OperationsPerSecond);
-        AddColumn(BaselineRatioColumn.RatioMean);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Data;
@@ -5,7 +6,7 @@ namespace Toryum.Server.Data;
 /// <summary>Fixed statements over the player table; column names come only from <see cref="PlayerColumns"/>.</summary>
 internal static class PlayerTable
 {
-    private static readonly PlayerColumn[] RowColumns = [.. PlayerColumns.All.Where(c => c != PlayerColumns.Mesage)];
+    private static readonly ImmutableArray<PlayerColumn> RowColumns = [.. PlayerColumns.All.Where(c => c != PlayerColumns.Mesage)];
 
     private static readonly string SelectRow =
         "SELECT kayittarihi, " + string.Join(", ", RowColumns.Select(c => c.Name)) + " FROM uyebilgi WHERE kuladi = $k";

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Data;
@@ -8,14 +9,14 @@ namespace Toryum.Server.Data;
 /// </summary>
 internal static class SeedBases
 {
-    private static readonly Dictionary<string, string> Common = new(StringComparer.Ordinal)
+    private static readonly FrozenDictionary<string, string> Common = new Dictionary<string, string>(StringComparer.Ordinal)
     {
         ["baryum"] = "0",
         ["kalkan"] = "0",
         ["etkinlikler"] = "00",
         ["gorevler"] = "001",
         ["insaatci"] = "0",
-    };
+    }.ToFrozenDictionary(StringComparer.Ordinal);
 
     public static readonly IReadOnlyList<(string Name, IReadOnlyDictionary<string, string> Values)> Bases =
     [

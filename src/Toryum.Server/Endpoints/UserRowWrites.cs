@@ -120,11 +120,11 @@ internal static class UserRowWrites
     {
         var stored = PlayerTable.Read(db, target.Name, PlayerColumns.Mesage) ?? "";
         var verdict = InboxRules.CheckAppend(value, self.Name, stored, out var entry);
-        if (verdict == InboxRules.AppendVerdict.BadValue)
+        if (verdict == AppendVerdict.BadValue)
         {
             return Replies.Value;
         }
-        if (!IsFriend(self, target.Name) || verdict != InboxRules.AppendVerdict.Accepted)
+        if (!IsFriend(self, target.Name) || verdict != AppendVerdict.Accepted)
         {
             return Replies.Right;
         }

@@ -11,13 +11,6 @@ internal static class InboxRules
     public const int MaxEntries = 200;
     public const int MaxTextLength = 200;
 
-    public enum AppendVerdict
-    {
-        Accepted,
-        BadValue,
-        NotAllowed,
-    }
-
     /// <summary>A stored inbox: well-formed entries, at most 200.</summary>
     public static bool IsInbox(string value)
     {

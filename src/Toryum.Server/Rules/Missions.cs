@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Toryum.Server.Rules;
@@ -9,10 +10,10 @@ internal static class Missions
     public const string Closing = "TÜM GÖREVLER TAMAMLANDI%karargah%9999%yok%0%0%0%0%0%0%0%0";
     public const string Missing = "GÖREV BULUNAMADI%karargah%9999%yok%0%0%0%0%0%0%0%0";
 
-    private static readonly string[] Buildings =
+    private static readonly ImmutableArray<string> Buildings =
         ["karargah", "depo", "toryumtop", "uranyumtop", "gelistirmehan", "askerhan", "kisla", "duvar"];
 
-    private static readonly string[] Titles =
+    private static readonly ImmutableArray<string> Titles =
         ["KARARGAH", "GENEL DEPO", "TORYUM TOPLAYICI", "URANYUM TOPLAYICI", "GELİŞTİRME HANGARI", "ASKER HANGARI", "KIŞLA", "DUVAR"];
 
     /// <summary>The twelve '%'-joined slots of mission <paramref name="idText"/>.</summary>

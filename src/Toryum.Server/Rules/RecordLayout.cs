@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 
@@ -14,10 +16,10 @@ internal static class RecordLayout
     private const string Unused = "0";
 
     /// <summary>Column of each slot; null marks the three unused slots and the computed date.</summary>
-    private static readonly string?[] SlotColumns = BuildSlots();
+    private static readonly ImmutableArray<string?> SlotColumns = BuildSlots();
 
     /// <summary>Opponent slots the raid does not read; sent empty so barium, dates and builders stay private.</summary>
-    private static readonly int[] HiddenFromOpponent = [3, 35, 36, 37, 38, 41, 42, 43];
+    private static readonly FrozenSet<int> HiddenFromOpponent = FrozenSet.Create(3, 35, 36, 37, 38, 41, 42, 43);
 
     public static string FormatPlayer(PlayerRow row, DateOnly today)
     {
@@ -73,7 +75,7 @@ internal static class RecordLayout
         };
     }
 
-    private static string?[] BuildSlots()
+    private static ImmutableArray<string?> BuildSlots()
     {
         var record = PlayerColumns.All.Where(c => c.Name is not ("asker" or "mesage")).Select(c => c.Name).ToList();
         // Slots 35 to 37 are unused; 41 is today and 42 the registration day, both filled apart.

@@ -1,4 +1,5 @@
 using Toryum.Server.Data;
+using Toryum.Server.Rules;
 
 namespace Toryum.Server.Security;
 
@@ -23,7 +24,8 @@ internal sealed class Authenticator : IDisposable
 
     public async Task<bool> CheckAsync(DbRequest db, string name, string password)
     {
-        if (name.Length == 0 || password.Length == 0)
+        // A name outside the name grammar can never have been registered, so it needs no hash and no counter.
+        if (!NameRules.IsName(name) || password.Length == 0)
         {
             return false;
         }

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Raylib_cs;
+using Color = Toryum.Platform.Core.Color;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Toryum.Platform.Raylib;
+
+/// <summary>
+/// One warm directional light and a cool sky-to-ground ambient over flat faces. The face normal comes
+/// from screen-space derivatives, so faces shade flat and the mirrored winding does not matter.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        out vec3 fragPosition;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec3 fragPosition;
+        uniform vec4 colDiffuse;
+        uniform vec3 towardLight;
+        uniform vec3 lightColor;
+        uniform vec3 skyAmbient;
+        uniform vec3 groundAmbient;
+        uniform float emissive;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
+            float diffuse = max(dot(n, towardLight), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            vec3 lit = colDiffuse.rgb * (ambient + lightColor * diffuse);
+            finalColor = vec4(mix(lit, colDiffuse.rgb, emissive), colDiffuse.a);
+        }
+        """;
+
+    // Sun from above, behind the home camera's left shoulder, in world space.
+    private static readonly Vector3 TowardLightWorld = Vector3.Normalize(new Vector3(-0.45f, 1f, -0.6f));
+
+    private readonly int emissiveLocation;
+    private Material material;
+    private float currentEmissive = -1f;
+
+    public LitShader()
+    {
+        var shader = RaylibApi.LoadShaderFromMemory(VertexSource, FragmentSource);
+        material = RaylibApi.LoadMaterialDefault();
+        material.Shader = shader;
+        emissiveLocation = RaylibApi.GetShaderLocation(shader, "emissive");
+        Set(shader, "towardLight", RenderSpace.ToRender(TowardLightWorld));
+        Set(shader, "lightColor", new Vector3(1f, 0.9f, 0.74f) * 0.8f);
+        Set(shader, "skyAmbient", new Vector3(0.46f, 0.52f, 0.66f));
+        Set(shader, "groundAmbient", new Vector3(0.26f, 0.25f, 0.27f));
+    }
+
+    /// <summary>Whether the driver compiled the shader; raylib's default shader stands in otherwise.</summary>
+    public bool IsValid => RaylibApi.IsShaderValid(material.Shader) && material.Shader.Id != Rlgl.GetShaderIdDefault();
+
+    public void Draw(Mesh mesh, Matrix4x4 world, Color color, bool emissive)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = RenderSpace.ToRaylib(color);
+        var e = emissive ? 1f : 0f;
+        if (e != currentEmissive && emissiveLocation >= 0)
+        {
+            RaylibApi.SetShaderValue(material.Shader, emissiveLocation, e, ShaderUniformDataType.Float);
+            currentEmissive = e;
+        }
+        RaylibApi.DrawMesh(mesh, material, RenderSpace.ToRender(world));
+    }
+
+    public void Dispose() => RaylibApi.UnloadMaterial(material);
+
+    private static void Set(Shader shader, string name, Vector3 value)
+    {
+        var location = RaylibApi.GetShaderLocation(shader, name);
+        if (location >= 0)
+        {
+            RaylibApi.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);
+        }
+    }
+}

@@ -1,2 +1,0 @@
-namespace Toryum.Platform.Raylib;
-internal static class Placeholder { }

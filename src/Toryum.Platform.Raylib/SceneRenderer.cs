@@ -1,0 +1,173 @@
+using System.Numerics;
+using Raylib_cs;
+using Toryum.Platform.Core;
+using Toryum.Platform.Rendering;
+using Color = Toryum.Platform.Core.Color;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Toryum.Platform.Raylib;
+
+/// <summary>Draws a scene's world through its main camera: sky, models (with their clips), lines, then sparks.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private static readonly Color NightSky = new(0.08f, 0.1f, 0.16f);
+    private static readonly Primitive Spark = Primitive.Sphere(1f, Color.White).Glowing();
+    private const float OutlineGrowth = 0.06f;
+
+    private readonly LitShader shader = new();
+    private readonly PrimitiveMeshes meshes;
+    private readonly List<ParticleEffect> effects = [];
+    private readonly List<LineRenderer> lines = [];
+    private readonly List<(ModelRenderer Model, Matrix4x4 World)> outlined = [];
+
+    public SceneRenderer() => meshes = new PrimitiveMeshes(shader);
+
+    public bool ShaderValid => shader.IsValid;
+
+    public void Draw(Scene scene, ScreenInfo screen)
+    {
+        var camera = scene.MainCamera;
+        var usable = camera is { IsActiveAndEnabled: true };
+        DrawSky(usable ? camera!.Background : NightSky, screen);
+        if (!usable)
+        {
+            return;
+        }
+        var view = camera!.Transform;
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        var rlCamera = new Camera3D
+        {
+            Position = RenderSpace.ToRender(view.Position),
+            Target = RenderSpace.ToRender(view.Position + view.Forward),
+            Up = RenderSpace.ToRender(view.Up),
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+        RaylibApi.BeginMode3D(rlCamera);
+        Rlgl.DisableBackfaceCulling();
+        DrawObjects(scene);
+        DrawOutlines();
+        DrawLines();
+        DrawSparks();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        RaylibApi.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private static void DrawSky(Color baseColour, ScreenInfo screen)
+    {
+        var top = new Color(baseColour.R * 0.7f, baseColour.G * 0.7f, baseColour.B * 0.75f);
+        var horizon = new Color(Lerp(baseColour.R, 1f, 0.3f), Lerp(baseColour.G, 1f, 0.3f), Lerp(baseColour.B, 1f, 0.25f));
+        RaylibApi.DrawRectangleGradientV(0, 0, screen.Width, screen.Height, RenderSpace.ToRaylib(top), RenderSpace.ToRaylib(horizon));
+    }
+
+    private void DrawObjects(Scene scene)
+    {
+        effects.Clear();
+        lines.Clear();
+        outlined.Clear();
+        foreach (var obj in scene.Objects)
+        {
+            if (!obj.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var component in obj.Components)
+            {
+                switch (component)
+                {
+                    case ModelRenderer { Enabled: true, Visible: true } model:
+                        DrawModel(model);
+                        break;
+                    case ParticleEffect { Enabled: true, IsPlaying: true } effect:
+                        effects.Add(effect);
+                        break;
+                    case LineRenderer { Enabled: true } line:
+                        lines.Add(line);
+                        break;
+                }
+            }
+        }
+    }
+
+    private void DrawModel(ModelRenderer model)
+    {
+        var world = model.Transform.WorldMatrix;
+        var animator = model.GetComponent<Animator>();
+        var pose = animator?.Pose.Matrix ?? Matrix4x4.Identity;
+        var part = animator?.Current?.Part;
+        var posed = pose * world;
+        foreach (var p in model.Primitives)
+        {
+            meshes.Draw(p, part is null || string.Equals(p.Part, part, StringComparison.Ordinal) ? posed : world);
+        }
+        if (model.Outline is not null)
+        {
+            outlined.Add((model, world));
+        }
+    }
+
+    // Inverted hulls: with culling on, the mirror leaves only each slightly grown solid's far side, a rim around the model.
+    private void DrawOutlines()
+    {
+        if (outlined.Count == 0)
+        {
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        foreach (var (model, world) in outlined)
+        {
+            var colour = model.Outline!.Value;
+            foreach (var p in model.Primitives)
+            {
+                if (p.Shape is not (Shape.Plane or Shape.WireBox))
+                {
+                    meshes.Draw(p with { Size = p.Size + new Vector3(OutlineGrowth) }, world, colour, emissive: true);
+                }
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    private void DrawLines()
+    {
+        foreach (var line in lines)
+        {
+            var from = RenderSpace.ToRender(line.StartPoint);
+            var to = RenderSpace.ToRender(line.EndPoint);
+            var colour = RenderSpace.ToRaylib(line.Color);
+            if (line.Width <= 0.015f)
+            {
+                RaylibApi.DrawLine3D(from, to, colour);
+            }
+            else
+            {
+                RaylibApi.DrawCylinderEx(from, to, line.Width / 2f, line.Width / 2f, 6, colour);
+            }
+        }
+    }
+
+    private void DrawSparks()
+    {
+        foreach (var effect in effects)
+        {
+            var origin = effect.Transform.Position;
+            var seed = (int)effect.Serial;
+            foreach (var (offset, size) in Sparks.At(effect, effect.Time, seed))
+            {
+                var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(origin + offset);
+                meshes.Draw(Spark, world, effect.Color, emissive: true);
+            }
+        }
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+}
