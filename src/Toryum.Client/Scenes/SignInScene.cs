@@ -67,15 +67,16 @@ public static class SignInScene
         panel.GameObject.Hide();
     }
 
+    /// <summary>A banner above the forms, so the fields stay reachable while a message that frees the buttons is shown.</summary>
     private static void BuildError(Scene scene, kayit k)
     {
-        var panel = scene.CreateCentredPanel("hatapanel", null, 500f, 220f);
+        var panel = scene.CreatePanel("hatapanel", null, (SceneParts.Width - 680f) / 2f, 8f, 680f, 104f);
         panel.Color = UiColors.Warning;
         k.hatapanel = panel.GameObject;
-        var text = scene.CreateLabel("hatatext", panel, 24f, 24f, 452f, 100f, "", FontSize.Body, TextAlign.Center);
+        var text = scene.CreateLabel("hatatext", panel, 20f, 12f, 480f, 80f, "", FontSize.Body, TextAlign.Center);
         text.Wrap = true;
         k.hatatext = text;
-        scene.CreateButton("hatakapat", panel, 150f, 146f, 200f, 50f, "Tamam").OnClick(k, k.hatakapat);
+        scene.CreateButton("hatakapat", panel, 520f, 26f, 140f, 52f, "Tamam").OnClick(k, k.hatakapat);
         panel.GameObject.Hide();
     }
 
