@@ -1,4 +1,5 @@
 using Toryum.Client.Scenes;
+using Toryum.Platform.Audio;
 using Toryum.Platform.Core;
 using Toryum.Platform.Diagnostics;
 using Toryum.Platform.Net;
@@ -35,7 +36,7 @@ public sealed class GameLauncher : IAsyncDisposable
     public Uri ServerAddress => connection.BaseAddress;
 
     /// <exception cref="ArgumentException">The server address may not be used (plain http off this machine).</exception>
-    public static async Task<GameLauncher> StartAsync(ClientArguments args, Func<string, string?> environment, TextWriter? console)
+    public static async Task<GameLauncher> StartAsync(ClientArguments args, Func<string, string?> environment, TextWriter? console, IAudioOutput? audio = null)
     {
         ArgumentNullException.ThrowIfNull(args);
         var profile = args.ProfileDirectory(environment);
@@ -71,6 +72,7 @@ public sealed class GameLauncher : IAsyncDisposable
             Settings = new SettingsStore(profile, GameSettings.DeviceKeys, log.Line),
             Server = connection,
             Web = new XdgWebOpener(log.Line),
+            Audio = audio ?? new SilentAudio(),
         };
         var engine = new Engine(SceneBuilders.All(new GameConfig { WebSite = address }), services);
         engine.Start(SceneIndex.SignIn);

@@ -21,10 +21,11 @@ internal static class Program
             return BadArguments;
         }
 
+        using var audio = RaylibAudio.Open(line => Console.Error.WriteLine(line));
         GameLauncher game;
         try
         {
-            game = await GameLauncher.StartAsync(parsed, Environment.GetEnvironmentVariable, Console.Error).ConfigureAwait(false);
+            game = await GameLauncher.StartAsync(parsed, Environment.GetEnvironmentVariable, Console.Error, audio).ConfigureAwait(false);
         }
         catch (ArgumentException refused)
         {

@@ -12,6 +12,9 @@ namespace Toryum.Platform.Raylib;
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
+    // Each window size needs its own rasters; a long resize drag would otherwise keep every size made on the way.
+    private const int MaxLoaded = 12;
+
     private readonly Dictionary<(bool Bold, int Pixels), Font> loaded = [];
     private readonly string? regularPath;
     private readonly string? boldPath;
@@ -49,6 +52,10 @@ internal sealed class FontSet : IDisposable
         var key = (bold, Math.Clamp((int)MathF.Round(pixels), 6, 160));
         if (!loaded.TryGetValue(key, out var font))
         {
+            if (loaded.Count >= MaxLoaded)
+            {
+                Dispose();
+            }
             font = RaylibApi.LoadFontEx(bold ? boldPath! : regularPath, key.Item2, codepoints, codepoints.Length);
             if (!RaylibApi.IsFontValid(font))
             {
@@ -68,6 +75,8 @@ internal sealed class FontSet : IDisposable
 
     public void Dispose()
     {
+        // Text already queued in the batch still samples these atlases.
+        Rlgl.DrawRenderBatchActive();
         foreach (var font in loaded.Values)
         {
             RaylibApi.UnloadFont(font);
@@ -82,10 +91,14 @@ internal sealed class FontSet : IDisposable
         {
             list.Add(c);
         }
-        // Latin-1 and Latin Extended-A: Ç Ö Ü ç ö ü × and Ğ ğ İ ı Ş ş among them.
+        // Latin-1 and Latin Extended-A: Ç Ö Ü ç ö ü × and Ğ ğ İ ı Ş ş among them (Ĵ is left out: its
+        // raster is taller than the size and raylib warns at every load).
         for (var c = 0xA0; c <= 0x17F; c++)
         {
-            list.Add(c);
+            if (c != 0x134)
+            {
+                list.Add(c);
+            }
         }
         list.AddRange(
         [

@@ -25,6 +25,12 @@ public sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public static RaylibAudio Open(Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
+        {
+            // No sound card and no sound server: asking the audio library would only fill the console with its complaints.
+            log("No audio device; sounds are off.");
+            return new RaylibAudio(false);
+        }
         try
         {
             RaylibApi.InitAudioDevice();

@@ -14,13 +14,13 @@ public sealed class AudioSource : Component
         set => volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
     }
 
-    /// <summary>Where the source's sounds go; null is silence.</summary>
+    /// <summary>Where the source's sounds go; null uses the engine's audio output.</summary>
     public IAudioOutput? Output { get; set; }
 
     /// <summary>Plays <paramref name="tone"/> once at this source's volume times <paramref name="volumeScale"/>; a disabled or hidden source stays silent.</summary>
     public void PlayOneShot(Tone tone, float volumeScale = 1f)
     {
-        if (!IsActiveAndEnabled || Output is not { } output)
+        if (!IsActiveAndEnabled || (Output ?? Engine.Services.Audio) is not { } output)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Toryum.Platform.Audio;
 using Toryum.Platform.Commerce;
 using Toryum.Platform.Net;
 using Toryum.Platform.Storage;
@@ -29,6 +30,9 @@ public sealed class EngineServices
     }
 
     public IWebOpener Web { get; init; } = new RecordingWebOpener();
+
+    /// <summary>Where one-shot sounds go; silent unless the host opened an audio device.</summary>
+    public IAudioOutput Audio { get; init; } = new SilentAudio();
 
     /// <summary>The store; null lets the engine use its simulated one, drawn in the active scene.</summary>
     public Func<Engine, IStore>? Store { get; init; }

@@ -8,8 +8,8 @@ using Color = Toryum.Platform.Core.Color;
 namespace Toryum.Platform.Tests.Rendering;
 
 /// <summary>
-/// A small world for the window: ground, a red block on the right, a blue ball on the left, a turning
-/// turret with sparks and a line, and a panel with Turkish text. Also a demo to look at by hand.
+/// A small world for the window: ground, a red block on the right, an outlined blue ball with a bar
+/// on the left, a turning turret with sparks and a line, and a sign-in style panel in Turkish.
 /// </summary>
 internal static class DemoScene
 {
@@ -62,27 +62,16 @@ internal static class DemoScene
         line.SetPoints(new Vector3(0f, 0.6f, 2f), new Vector3(2f, 1.2f, 0f));
         line.Color = new Color(1f, 0.9f, 0.3f);
 
-        var panel = scene.CreateObject("panel");
-        panel.AddComponent<PanelProbe>();
-    }
+        var bar = scene.CreateWorldBar("ballBar", blue, new Vector3(0f, 0.9f, 0f), 80f, 10f);
+        bar.Target = blue;
+        bar.Fill = 0.7f;
 
-    /// <summary>Draws what a panel draws: a rounded body, a title and a close mark.</summary>
-    private sealed class PanelProbe : Widget
-    {
-        public override void Draw(IUiPainter painter)
-        {
-            var r = PanelRect;
-            painter.FillRect(r, PanelColour, 12f);
-            painter.StrokeRect(r, new Color(0.4f, 0.5f, 0.65f), 2f, 12f);
-            painter.Text("Giriş • Kayıt • Şifre", new RectangleF(r.X + 16f, r.Y + 8f, r.Width - 60f, 40f), FontSize.Title, Color.White);
-            painter.Text("ğüşıöç İĞÜŞÖÇ 100% ×", new RectangleF(r.X + 16f, r.Y + 52f, r.Width - 32f, 30f), FontSize.Body, Color.White);
-            painter.Text("küçük yazı", new RectangleF(r.X + 16f, r.Y + 90f, r.Width - 32f, 24f), FontSize.Small, new Color(0.8f, 0.85f, 0.9f), TextAlign.Right);
-            painter.FillCircle(new Vector2(r.Right - 24f, r.Y + 24f), 14f, new Color(0.8f, 0.25f, 0.2f));
-            painter.Text("×", new RectangleF(r.Right - 38f, r.Y + 10f, 28f, 28f), FontSize.Body, Color.White, TextAlign.Center);
-            if (painter.WorldToReference(BlueCentre + new Vector3(0f, 0.9f, 0f)) is { } above)
-            {
-                painter.FillRect(new RectangleF(above.X - 40f, above.Y - 5f, 80f, 10f), new Color(0.2f, 0.8f, 0.3f), 3f);
-            }
-        }
+        var panel = scene.CreatePanel("girisPanel", null, PanelRect.X, PanelRect.Y, PanelRect.Width, PanelRect.Height, "Giriş • Kayıt • Şifre");
+        panel.Color = PanelColour;
+        scene.CreateCloseButton("kapat", panel);
+        scene.CreateLabel("harfler", panel, 16f, 52f, PanelRect.Width - 32f, 28f, "ğüşıöç İĞÜŞÖÇ 100% ×");
+        var password = scene.CreateInput("sifre", panel, 16f, 86f, 240f, 34f, "Şifre", password: true);
+        password.Text = "gizli";
+        scene.CreateButton("giris", panel, 270f, 86f, 130f, 34f, "Giriş", ButtonRole.Confirm);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Toryum.Platform.Camera;
 using Toryum.Platform.Core;
 using Toryum.Platform.Raylib;
+using Toryum.Tests.Support;
 using Xunit.Abstractions;
 using RaylibApi = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;

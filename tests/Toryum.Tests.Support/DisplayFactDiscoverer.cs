@@ -1,7 +1,7 @@
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-namespace Toryum.Platform.Tests.Rendering;
+namespace Toryum.Tests.Support;
 
 /// <summary>Makes each <see cref="DisplayFactAttribute"/> test a case that can turn into a skip while it runs.</summary>
 public sealed class DisplayFactDiscoverer : IXunitTestCaseDiscoverer

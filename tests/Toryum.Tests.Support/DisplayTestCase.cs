@@ -1,7 +1,7 @@
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-namespace Toryum.Platform.Tests.Rendering;
+namespace Toryum.Tests.Support;
 
 /// <summary>A test case whose failure by <see cref="WindowUnavailableException"/> is reported as a skip.</summary>
 public sealed class DisplayTestCase : XunitTestCase

@@ -1,4 +1,4 @@
-namespace Toryum.Platform.Tests.Rendering;
+namespace Toryum.Tests.Support;
 
 /// <summary>Thrown by a display test when the window cannot open; the test is then reported as skipped.</summary>
 public sealed class WindowUnavailableException : Exception

@@ -1,6 +1,7 @@
+using Xunit;
 using Xunit.Sdk;
 
-namespace Toryum.Platform.Tests.Rendering;
+namespace Toryum.Tests.Support;
 
 /// <summary>
 /// A fact that needs an X display. Without DISPLAY it is skipped at discovery; when the display is
@@ -8,7 +9,7 @@ namespace Toryum.Platform.Tests.Rendering;
 /// and is reported as skipped with that message.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
-[XunitTestCaseDiscoverer("Toryum.Platform.Tests.Rendering.DisplayFactDiscoverer", "Toryum.Platform.Tests")]
+[XunitTestCaseDiscoverer("Toryum.Tests.Support.DisplayFactDiscoverer", "Toryum.Tests.Support")]
 public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
