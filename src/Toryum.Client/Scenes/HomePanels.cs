@@ -89,7 +89,7 @@ public static class HomePanels
     private static void BuildZoomButtons(Scene scene, kamerazoom zoom)
     {
         scene.CreateButton("zoomyakin", null, SceneParts.Width - 76f, 300f, 56f, 56f, "+").OnClick(zoom, () => zoom.zoom(ZoomStep));
-        scene.CreateButton("zoomuzak", null, SceneParts.Width - 76f, 366f, 56f, 56f, "−").OnClick(zoom, () => zoom.zoom(-ZoomStep));
+        scene.CreateButton("zoomuzak", null, SceneParts.Width - 76f, 366f, 56f, 56f, "–").OnClick(zoom, () => zoom.zoom(-ZoomStep));
     }
 
     /// <summary>A hidden modal panel with its title and a × bound to its closer.</summary>

@@ -19,7 +19,7 @@ public static class SignInScene
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(config);
         SceneParts.CreateMainCamera(scene, SceneParts.NightSky);
-        scene.CreateLabel("oyunadi", null, 0f, 60f, SceneParts.Width, 80f, "TORYUM", FontSize.Title, TextAlign.Center);
+        scene.CreateLabel("oyunadi", null, 0f, 30f, SceneParts.Width, 80f, "TORYUM", FontSize.Title, TextAlign.Center);
 
         var k = scene.CreateObject("kayit").AddComponent<kayit>();
         BuildChoice(scene, k);
@@ -67,10 +67,10 @@ public static class SignInScene
         panel.GameObject.Hide();
     }
 
-    /// <summary>A banner above the forms, so the fields stay reachable while a message that frees the buttons is shown.</summary>
+    /// <summary>A banner below the forms, so the fields stay reachable while a message that frees the buttons is shown.</summary>
     private static void BuildError(Scene scene, kayit k)
     {
-        var panel = scene.CreatePanel("hatapanel", null, (SceneParts.Width - 680f) / 2f, 8f, 680f, 104f);
+        var panel = scene.CreatePanel("hatapanel", null, (SceneParts.Width - 680f) / 2f, SceneParts.Height - 112f, 680f, 104f);
         panel.Color = UiColors.Warning;
         k.hatapanel = panel.GameObject;
         var text = scene.CreateLabel("hatatext", panel, 20f, 12f, 480f, 80f, "", FontSize.Body, TextAlign.Center);

@@ -87,8 +87,8 @@ public static class HomeMarket
         barium.GameObject.Hide();
         pages.Second.Add(barium.GameObject);
         var forwardX = x + (first.Length * (TabWidth + TabGap));
-        pages.Forward = PageButton(scene, market, "ileributton", "›", forwardX, TabBarY, 44f, b, b.ileri);
-        pages.Back = PageButton(scene, market, "geributton", "‹", ContentX, TabBarY, 44f, b, b.Geri);
+        pages.Forward = PageButton(scene, market, "ileributton", "▶", forwardX, TabBarY, 44f, b, b.ileri);
+        pages.Back = PageButton(scene, market, "geributton", "◀", ContentX, TabBarY, 44f, b, b.Geri);
         pages.Back.Hide();
     }
 
@@ -107,8 +107,8 @@ public static class HomeMarket
         AddCards(scene, tab, pages.First, first, shown: true);
         AddCards(scene, tab, pages.Second, second, shown: false);
         var y = (CardHeight - 80f) / 2f;
-        pages.Back = PageButton(scene, tab, back, "‹", 10f, y, 80f, b, previous);
-        pages.Forward = PageButton(scene, tab, forward, "›", CardsX + (4 * (CardWidth + CardGap)), y, 80f, b, next);
+        pages.Back = PageButton(scene, tab, back, "◀", 10f, y, 80f, b, previous);
+        pages.Forward = PageButton(scene, tab, forward, "▶", CardsX + (4 * (CardWidth + CardGap)), y, 80f, b, next);
         pages.Back.Hide();
     }
 
