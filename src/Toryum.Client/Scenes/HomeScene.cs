@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toryum.Client.Account;
+using Toryum.Client.Scenes.Models;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Scenes;
@@ -7,7 +8,7 @@ namespace Toryum.Client.Scenes;
 public static class HomeScene
 {
     /// <summary>South of the base, 8 units up, inside the camera's pan bounds.</summary>
-    public static readonly Vector3 CameraStart = new(0f, 8f, -6f);
+    public static readonly Vector3 CameraStart = new(0f, 8f, -7f);
 
     /// <summary>Looking down 50° towards +z, so the base's centre sits in the middle of the view.</summary>
     public const float CameraPitch = 50f;
@@ -26,6 +27,8 @@ public static class HomeScene
         camera.AddComponent<Toryum.Platform.Camera.Camera>().FieldOfView = CameraFieldOfView;
         var record = camera.AddComponent<vericekme>();
         camera.AddComponent<camerapaneldurum>();
+        HomeGround.Build(scene, record);
+        BaseTemplates.AssignTo(record);
         HomeHud.Build(scene, record);
         HomePanels.Build(scene, config);
         HomeHud.BuildOverlay(scene, record);
