@@ -13,14 +13,20 @@ namespace Toryum.Platform.Core;
 public sealed class Engine
 {
     private readonly List<Component> components = [];
+    private static readonly SendOrPostCallback startStep = static c => ((Component)c!).Start();
+    private static readonly SendOrPostCallback updateStep = static c => ((Component)c!).Update();
+    private static readonly SendOrPostCallback lateStep = static c => ((Component)c!).LateUpdate();
+
     private readonly PointerRouter pointer;
+    private readonly Action<Exception> logFailure;
     private long serial;
 
     public Engine(IReadOnlyDictionary<int, Action<Scene>> sceneBuilders, EngineServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
         Services = services;
-        Loop = new MainLoopQueue(LogFailure);
+        logFailure = LogFailure;
+        Loop = new MainLoopQueue(logFailure);
         Timers = new Timers(Time);
         Scenes = new SceneManager(this, sceneBuilders);
         pointer = new PointerRouter(this);
@@ -72,9 +78,9 @@ public sealed class Engine
         Loop.Drain();
         Timers.Run(Dispatch);
         RunStarts();
-        RunSteps(static c => c.Update());
+        RunSteps(updateStep);
         Scene.Physics.Step(Time.DeltaTime, Dispatch);
-        RunSteps(static c => c.LateUpdate());
+        RunSteps(lateStep);
         EndFrame();
     }
 
@@ -83,7 +89,7 @@ public sealed class Engine
     {
         if (component.IsAlive)
         {
-            component.Context.Run(action, LogFailure);
+            component.Context.Run(action, logFailure);
         }
     }
 
@@ -111,12 +117,12 @@ public sealed class Engine
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                Dispatch(c, c.Start);
+                c.Context.Run(startStep, c, logFailure);
             }
         }
     }
 
-    private void RunSteps(Action<Component> step)
+    private void RunSteps(SendOrPostCallback step)
     {
         var count = components.Count;
         for (var i = 0; i < count; i++)
@@ -124,7 +130,7 @@ public sealed class Engine
             var c = components[i];
             if (c.Started && c.IsActiveAndEnabled)
             {
-                Dispatch(c, () => step(c));
+                c.Context.Run(step, c, logFailure);
             }
         }
     }
@@ -145,7 +151,7 @@ public sealed class Engine
         {
             foreach (var c in gone.Components)
             {
-                c.Context.Run(c.OnDestroy, LogFailure);
+                c.Context.Run(c.OnDestroy, logFailure);
             }
         }
         components.RemoveAll(static c => !c.IsAlive);

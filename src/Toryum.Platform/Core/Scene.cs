@@ -123,9 +123,13 @@ public sealed class Scene
     }
 
     /// <summary>Removes destroyed objects at the end of the frame; returns them so their components can be told.</summary>
-    internal List<GameObject> RemoveDestroyed()
+    internal IReadOnlyList<GameObject> RemoveDestroyed()
     {
-        var gone = objects.Where(o => !o.IsAlive).ToList();
+        if (!objects.Exists(static o => !o.IsAlive))
+        {
+            return Array.Empty<GameObject>();
+        }
+        var gone = objects.FindAll(static o => !o.IsAlive);
         if (gone.Count > 0)
         {
             objects.RemoveAll(o => !o.IsAlive);
