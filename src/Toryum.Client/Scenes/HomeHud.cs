@@ -55,7 +55,7 @@ public static class HomeHud
         record.yukleniyor = cover.GameObject;
 
         var card = scene.CreatePanel("reddedilmepanel", null, 390f, 250f, 500f, 220f);
-        card.Color = UiColors.Warning;
+        card.Color = UiColors.Warning.WithAlpha(1f);
         var message = scene.CreateLabel("reddedilmetext", card, 24f, 24f, 452f, 100f, RefusalMessage, FontSize.Body, TextAlign.Center);
         message.Wrap = true;
         var back = scene.CreateButton("girisedonbuton", card, 150f, 148f, 200f, 48f, "GİRİŞE DÖN", ButtonRole.Danger);
