@@ -1,14 +1,15 @@
+using Toryum.Client.Scenes.Ui;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Scenes;
 
+/// <summary>Scene 3, the pirate battle: its title and the way back to the base.</summary>
 public static class PirateScene
 {
     public static void Build(Scene scene, GameConfig config)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(config);
-        scene.MainCameraObject = scene.CreateObject("Main Camera");
-        scene.MainCameraObject.AddComponent<Toryum.Platform.Camera.Camera>();
+        SceneParts.BuildPlaceholder(scene, "Korsan Savaşı");
     }
 }

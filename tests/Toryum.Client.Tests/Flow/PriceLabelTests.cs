@@ -1,0 +1,33 @@
+using Toryum.Client.Tests.Support;
+
+namespace Toryum.Client.Tests.Flow;
+
+public sealed class PriceLabelTests : IAsyncLifetime
+{
+    private GameSession session = null!;
+
+    public async Task InitializeAsync() => session = await GameSession.StartAsync();
+
+    public async Task DisposeAsync() => await session.DisposeAsync();
+
+    [Fact]
+    public async Task The_price_labels_follow_three_turrets_and_no_walls()
+    {
+        var host = await HomeBase.OpenAsync(session, "fiyatlar", async s =>
+        {
+            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taret", "1 1 1 "));
+            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taretx", "-1 0 1"));
+            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "tarety", "3 3 3"));
+            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taretadt", "3"));
+        });
+        host.Press("marketac");
+        host.Press("altın");
+        Assert.Equal("40000", host.Text("tareturtxt"));
+        Assert.Equal("20000", host.Text("tarettortxt"));
+
+        host.Press("inşaat");
+        host.Press("ileributon2");
+        Assert.Equal("5000", host.Text("duvarurtxt"));
+        Assert.Equal("10000", host.Text("duvartortxt"));
+    }
+}
