@@ -1,6 +1,4 @@
 using Toryum.Client.Account;
-using Toryum.Platform.Core;
-using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Base;
 
@@ -9,24 +7,21 @@ public static class UpgradeDisplays
 {
     /// <summary>
     /// Shows the record's current total of <paramref name="column"/> ("toryum", "uranyum" or "baryum")
-    /// in the label of the same name; other columns have no display here.
+    /// in its display on the record component; other columns have no display here.
     /// </summary>
-    public static void Show(Scene scene, string column, vericekme record)
+    public static void Show(string column, vericekme record)
     {
-        ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(record);
-        var slot = column switch
+        var (slot, display) = column switch
         {
-            UpgradeWrites.Thorium => PlayerRecordSlot.Toryum,
-            UpgradeWrites.Uranium => PlayerRecordSlot.Uranyum,
-            UpgradeWrites.Barium => PlayerRecordSlot.Baryum,
-            _ => -1,
+            UpgradeWrites.Thorium => (PlayerRecordSlot.Toryum, record.toryum),
+            UpgradeWrites.Uranium => (PlayerRecordSlot.Uranyum, record.uranyum),
+            UpgradeWrites.Barium => (PlayerRecordSlot.Baryum, record.baryum),
+            _ => (-1, null),
         };
-        if (slot < 0 || slot >= record.ver.Count)
+        if (display is not null && slot >= 0 && slot < record.ver.Count)
         {
-            return;
+            display.Text = record.ver[slot];
         }
-
-        scene.FindComponent<Label>(column)?.Text = record.ver[slot];
     }
 }

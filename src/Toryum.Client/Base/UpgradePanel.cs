@@ -1,3 +1,4 @@
+using System.Numerics;
 using Toryum.Client.Account;
 using Toryum.Client.Account.Requests;
 using Toryum.Platform.Core;
@@ -59,6 +60,8 @@ public sealed class UpgradePanel : Component
 
     private vericekme? vericekmecs;
     private camerapaneldurum? cpdrm;
+    private tus? tusactiv;
+    private Vector2 pressedAt;
 
     public UpgradePanel()
     {
@@ -85,6 +88,12 @@ public sealed class UpgradePanel : Component
         var camera = Scene.MainCameraObject;
         vericekmecs = camera?.GetComponent<vericekme>();
         cpdrm = camera?.GetComponent<camerapaneldurum>();
+        tusactiv = GetComponent<tus>();
+        if (tusactiv is not null)
+        {
+            tusactiv.islemlerpanel ??= islemlerpanel?.GameObject;
+        }
+
         if (Engine.Services.Settings.HasKey(objeadi))
         {
             YüksetBotun();
@@ -104,8 +113,15 @@ public sealed class UpgradePanel : Component
         }
     }
 
+    protected override void OnPointerDown() => pressedAt = PointerReference;
+
     protected override void OnPointerClick()
     {
+        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference))
+        {
+            return;
+        }
+
         var record = Record;
         var outcome = UpgradeTapRule.Decide(record.mousondown, IsMoving(), cpdrm?.campandurum ?? false, State);
         if (outcome == TapOutcome.Ignored)
@@ -236,6 +252,8 @@ public sealed class UpgradePanel : Component
     /// <summary>The server time has been handled: the count runs.</summary>
     internal void CountingStarted() => SetState(UpgradeState.Counting);
 
+    private Vector2 PointerReference => Engine.Screen.ToReference(Engine.Input.PointerPosition);
+
     internal string Level
     {
         get => BuildingLevelField.Get(Record, kind);
@@ -293,5 +311,5 @@ public sealed class UpgradePanel : Component
         }
     }
 
-    private static bool IsMoving() => false;
+    private bool IsMoving() => (tusactiv ??= GetComponent<tus>()) is { active: true };
 }

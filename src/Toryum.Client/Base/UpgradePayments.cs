@@ -36,8 +36,8 @@ public sealed class UpgradePayments
         panel.urum = payment.Uranium;
         SetSlot(PlayerRecordSlot.Uranyum, panel.urum);
         SetSlot(PlayerRecordSlot.Toryum, panel.torum);
-        UpgradeDisplays.Show(panel.Scene, UpgradeWrites.Uranium, record);
-        UpgradeDisplays.Show(panel.Scene, UpgradeWrites.Thorium, record);
+        UpgradeDisplays.Show(UpgradeWrites.Uranium, record);
+        UpgradeDisplays.Show(UpgradeWrites.Thorium, record);
         record.insaatci = NumberText.Whole(payment.FreeBuilders);
         foreach (var write in UpgradeWrites.ResourcePayment(panel.kind, payment))
         {
@@ -93,7 +93,7 @@ public sealed class UpgradePayments
 
         panel.barum = payment.Barium;
         SetSlot(PlayerRecordSlot.Baryum, panel.barum);
-        UpgradeDisplays.Show(panel.Scene, UpgradeWrites.Barium, record);
+        UpgradeDisplays.Show(UpgradeWrites.Barium, record);
         Write(UpgradeWrites.BariumTotal(panel.barum));
         panel.Countdown.FinishNow();
         PanelSwitch.Hide(panel.hemenbitirpanel);
@@ -112,7 +112,7 @@ public sealed class UpgradePayments
     private async void Paraveriyaz(ColumnWrite write)
     {
         await Send(write);
-        UpgradeDisplays.Show(panel.Scene, UpgradeWrites.Barium, panel.Record);
+        UpgradeDisplays.Show(UpgradeWrites.Barium, panel.Record);
         VeriYaz();
     }
 
@@ -133,7 +133,7 @@ public sealed class UpgradePayments
     private async void WriteAndShow(ColumnWrite write)
     {
         await Send(write);
-        UpgradeDisplays.Show(panel.Scene, write.Tablo, panel.Record);
+        UpgradeDisplays.Show(write.Tablo, panel.Record);
     }
 
     private async void Write(ColumnWrite write) => await Send(write);

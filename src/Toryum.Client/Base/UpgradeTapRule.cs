@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Toryum.Client.Base;
 
 /// <summary>The building tap under the input locks, for an upgradable building.</summary>
@@ -23,6 +25,15 @@ public static class UpgradeTapRule
 
         return state == UpgradeState.Counting ? TapOutcome.FinishNowPanel : TapOutcome.ActionPanel;
     }
+
+    /// <summary>How far the pointer may travel between press and release, in reference units, for a tap.</summary>
+    public const float TapSlop = 16f;
+
+    /// <summary>
+    /// A release is a tap only when the pointer stayed near its press: the camera's pan keeps the
+    /// grabbed ground under the pointer, so a drag begun on a building also ends on it.
+    /// </summary>
+    public static bool IsTap(Vector2 pressed, Vector2 released) => Vector2.Distance(pressed, released) <= TapSlop;
 
     /// <summary>A new upgrade (with resources or instant) may be confirmed only when none is under way.</summary>
     public static bool MayConfirm(UpgradeState state) => state == UpgradeState.Idle;

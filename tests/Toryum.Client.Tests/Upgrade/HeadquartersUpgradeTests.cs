@@ -10,6 +10,7 @@ public class HeadquartersUpgradeTests
     {
         await using var game = await UpgradeGame.StartAsync();
         await game.LaunchAsync();
+        Assert.Equal("0", game.Record.expsuan!.Text);
 
         game.Tap();
         Assert.True(game.Shown("islemlerpanel"));
@@ -36,8 +37,11 @@ public class HeadquartersUpgradeTests
 
         Assert.True(game.Host.RunUntil(() => game.Panel.insadurum));
         Assert.Equal("14/03/2026 10:00:00", game.Settings.GetString("karargah"));
+        // A busy builder counts for no experience.
+        Assert.Equal("-50", game.Record.expsuan!.Text);
+        Assert.Equal("0", game.Record.insaat_text!.Text);
         game.RunUntilWrites(3);
-        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Proxy.Writes.Order(StringComparer.Ordinal));
+        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Writes.Order(StringComparer.Ordinal));
         Assert.Equal("9700", game.Engine.Scene.FindComponent<Platform.Ui.Label>("toryum")!.Text);
         Assert.Equal("0", await game.ColumnAsync("insaatci"));
 
@@ -63,7 +67,7 @@ public class HeadquartersUpgradeTests
         Assert.StartsWith("0.00:5:5", game.Text("sayaç_txt"), StringComparison.Ordinal);
         Assert.Equal("2", game.Text("insaatgereklibaryum"));
 
-        var before = game.Proxy.Writes.Count;
+        var before = game.Writes.Count;
         game.Press("hemenbitirbuton");
         Assert.Equal("98", game.Record.ver[3]);
         Assert.False(game.Shown("hemenbitirpanel"));
@@ -71,10 +75,13 @@ public class HeadquartersUpgradeTests
         Assert.True(game.Host.RunUntil(() => game.Panel.State == UpgradeState.Idle, maxFrames: 200));
         game.RunUntilWrites(before + 3);
 
-        Assert.Equal(["baryum=98", "karargah=2", "insaatci=1"], game.Proxy.Writes.Skip(before));
+        Assert.Equal(["baryum=98", "karargah=2", "insaatci=1"], game.Writes.Skip(before));
         Assert.False(game.Settings.HasKey("karargah"));
         Assert.Equal("2", game.Record.karargah);
         Assert.Equal("1", game.Record.insaatci);
+        Assert.Equal("70", game.Record.expsuan!.Text);
+        Assert.Equal("1", game.Record.insaat_text!.Text);
+        Assert.Equal("1", game.Record.ver[0]);
         Assert.False(game.Record.mousondown);
         Assert.True(game.Panel.ModelShown);
         Assert.False(game.Shown(UpgradeNames.Scaffold));

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Toryum.Client.Account;
 using Toryum.Client.Base;
 using Toryum.Client.Tests.Upgrade.Support;
 
@@ -44,7 +46,7 @@ public class UpgradeGuardTests
         Assert.Equal((0f, 9f), (game.Panel.Countdown.saat, game.Panel.Countdown.dakika));
 
         game.RunUntilWrites(3);
-        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Proxy.Writes.Order(StringComparer.Ordinal));
+        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Writes.Order(StringComparer.Ordinal));
         Assert.Equal("0", await game.ColumnAsync("insaatci"));
         Assert.Equal("9700", await game.ColumnAsync("toryum"));
     }
@@ -83,6 +85,20 @@ public class UpgradeGuardTests
 
         game.Record.mousondown = false;
         game.CameraPanel.campandurum = false;
+        var move = game.Building.AddComponent<tus>();
+        move.active = true;
+        game.Tap();
+        Assert.False(game.Shown("islemlerpanel"));
+        Assert.True(game.Record.mousondown);
+
+        // A camera drag that begins on the building is no tap, though the pan keeps the building under the pointer.
+        game.Record.mousondown = false;
+        move.active = false;
+        var at = game.Host.ScreenOf(game.Building.Transform.Position);
+        game.Host.Drag(at, at + new Vector2(0f, 200f));
+        Assert.False(game.Shown("islemlerpanel"));
+        Assert.False(game.Record.mousondown);
+
         game.Tap();
         Assert.True(game.Shown("islemlerpanel"));
         Assert.True(game.Shown("kapatbut"));

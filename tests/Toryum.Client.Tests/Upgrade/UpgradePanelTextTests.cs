@@ -14,7 +14,8 @@ public class UpgradePanelTextTests
         string level, string defence, string current, string question, string nextDefence, string duration, string cost, string instant)
     {
         await using var game = await UpgradeGame.StartAsync();
-        await game.LaunchAsync(v => v.karargah = level);
+        await game.WriteAsync("karargah", level);
+        await game.LaunchAsync();
 
         game.Tap();
         game.Press("bilgibuton");
@@ -46,7 +47,9 @@ public class UpgradePanelTextTests
     public async Task Capacity_panels_give_the_building_level_times_its_storage(BuildingKind kind, string panel, string capacity)
     {
         await using var game = await UpgradeGame.StartAsync(kind);
-        await game.LaunchAsync(v => (v.karargah, v.depo) = ("3", "3"));
+        await game.WriteAsync("karargah", "3");
+        await game.WriteAsync("depo", "3");
+        await game.LaunchAsync();
 
         game.Tap();
         game.Press("kapasitebuton");
@@ -66,7 +69,7 @@ public class UpgradePanelTextTests
     public async Task Member_panels_open_from_the_action_panel_and_close_back_to_it(BuildingKind kind, string open, string panel, string close)
     {
         await using var game = await UpgradeGame.StartAsync(kind);
-        await game.LaunchAsync(v => (v.gelistirmehan, v.askerhan, v.kisla) = ("1", "1", "1"));
+        await game.LaunchAsync();
 
         game.Tap();
         game.Press(open);

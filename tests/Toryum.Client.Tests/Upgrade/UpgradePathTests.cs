@@ -15,7 +15,7 @@ public class UpgradePathTests
     public async Task An_instant_upgrade_lends_a_builder_and_writes_barium_then_level_then_builders()
     {
         await using var game = await UpgradeGame.StartAsync();
-        Assert.Equal("Başarılı", await game.WriteAsync("insaatci", "0"));
+        await game.WriteAsync("insaatci", "0");
         await game.LaunchAsync();
 
         OpenMainUpgrade(game);
@@ -30,7 +30,7 @@ public class UpgradePathTests
 
         Assert.True(game.Host.RunUntil(() => game.Panel.State == UpgradeState.Idle));
         game.RunUntilWrites(3);
-        Assert.Equal(["baryum=97", "karargah=2", "insaatci=0"], game.Proxy.Writes);
+        Assert.Equal(["baryum=97", "karargah=2", "insaatci=0"], game.Writes);
         Assert.Equal("0", game.Record.insaatci);
         Assert.Equal("97", game.Engine.Scene.FindComponent<Platform.Ui.Label>("baryum")!.Text);
         Assert.False(game.Settings.HasKey("karargah"));
@@ -58,15 +58,15 @@ public class UpgradePathTests
         game.Press("yukseltbuton");
         Assert.True(game.Host.RunUntil(() => game.Panel.insadurum));
         game.RunUntilWrites(3);
-        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Proxy.Writes.Order(StringComparer.Ordinal));
+        Assert.Equal(["insaatci=0", "toryum=9700", "uranyum=9700"], game.Writes.Order(StringComparer.Ordinal));
         Assert.Equal("15/01/2026 12:00:00".Length, game.Settings.GetString("uranyumtop").Length);
 
         // Due on the next start: the level goes up at once and the builder comes back after it.
         game.Session.Clock.Advance(TimeSpan.FromHours(1));
         await game.LaunchAsync();
-        Assert.True(game.Host.RunUntil(() => game.Proxy.Writes.Count >= 5 && game.Panel.State == UpgradeState.Idle));
+        Assert.True(game.Host.RunUntil(() => game.Writes.Count >= 5 && game.Panel.State == UpgradeState.Idle));
         game.RunUntilWrites(5);
-        Assert.Equal(["uranyumtop=2", "insaatci=1"], game.Proxy.Writes.Skip(3));
+        Assert.Equal(["uranyumtop=2", "insaatci=1"], game.Writes.Skip(3));
         Assert.False(game.Settings.HasKey("uranyumtop"));
         Assert.Equal("2", await game.ColumnAsync("uranyumtop"));
         Assert.Equal("1", await game.ColumnAsync("insaatci"));
@@ -86,7 +86,7 @@ public class UpgradePathTests
     public async Task A_refusal_warns_word_for_word_and_changes_nothing(string column, string value, string open, string confirm, string warning)
     {
         await using var game = await UpgradeGame.StartAsync();
-        Assert.Equal("Başarılı", await game.WriteAsync(column, value));
+        await game.WriteAsync(column, value);
         await game.LaunchAsync();
         var ver = game.Record.ver.ToList();
 
@@ -100,7 +100,7 @@ public class UpgradePathTests
         Assert.Equal("1", game.Record.karargah);
         Assert.Equal(UpgradeState.Idle, game.Panel.State);
         game.Host.Step(10);
-        Assert.Empty(game.Proxy.Writes);
+        Assert.Empty(game.Writes);
 
         game.Press("uyarıpanelkapat");
         Assert.False(game.Shown("uyarıpaneli"));

@@ -30,4 +30,15 @@ public class UpgradeStateTests
     {
         Assert.Equal(may, UpgradeTapRule.MayConfirm(state));
     }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(16f, 0f, true)]
+    [InlineData(12f, 12f, false)]
+    [InlineData(0f, 240f, false)]
+    public void A_release_far_from_its_press_is_a_drag_not_a_tap(float dx, float dy, bool tap)
+    {
+        var pressed = new System.Numerics.Vector2(640f, 210f);
+        Assert.Equal(tap, UpgradeTapRule.IsTap(pressed, pressed + new System.Numerics.Vector2(dx, dy)));
+    }
 }

@@ -1,30 +1,23 @@
-using System.Numerics;
 using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
 using Toryum.Client.Base;
 using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
-using Toryum.Platform.Net;
-using Toryum.Platform.Physics;
-using Toryum.Platform.Rendering;
 using Toryum.Platform.Storage;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Tests.Upgrade.Support;
 
 /// <summary>
-/// One signed-in player against the real server (through a <see cref="RecordingProxy"/>), in a home
-/// scene made of the record component set from the server's record and one building with its panels.
-/// <see cref="LaunchAsync"/> starts the game afresh on the same profile and server, as a restart would.
+/// One signed-in player in the real home scene against the real server, reached through a
+/// <see cref="RecordingProxy"/> that notes the order of the writes. <see cref="LaunchAsync"/> starts
+/// the game afresh on the same profile and server, as a restart would.
 /// </summary>
 internal sealed class UpgradeGame : IAsyncDisposable
 {
     public const string User = "insaatci1";
     public const string Password = "sifre1234";
-
-    private readonly List<GameServer> connections = [];
 
     private UpgradeGame(GameSession session, RecordingProxy proxy, BuildingKind kind)
     {
@@ -39,7 +32,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public BuildingKind Kind { get; }
 
-    public List<string> Log { get; } = [];
+    public List<string> Log => Session.Log;
 
     public HeadlessHost Host { get; private set; } = null!;
 
@@ -57,37 +50,47 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public camerapaneldurum CameraPanel => Engine.Scene.MainCameraObject!.GetComponent<camerapaneldurum>()!;
 
+    /// <summary>
+    /// The writes of this building's upgrades, "column=value" in arrival order: the resources, the
+    /// builders and the building's level column (the record holder's own writes left out).
+    /// </summary>
+    public List<string> Writes =>
+        [.. Proxy.Writes.Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
+            || new[] { "insaatci=", "toryum=", "uranyum=", "baryum=" }.Any(c => w.StartsWith(c, StringComparison.Ordinal)))];
+
+    /// <summary>A new player; a building other than the headquarters is built at (2, 1), clear of the others.</summary>
     public static async Task<UpgradeGame> StartAsync(BuildingKind kind = BuildingKind.karargah)
     {
         var session = await GameSession.StartAsync();
         await session.SignedInAsync(User, Password);
-        return new UpgradeGame(session, RecordingProxy.Start(session.Server.BaseAddress), kind);
+        var game = new UpgradeGame(session, RecordingProxy.Start(session.Server.BaseAddress), kind);
+        if (kind != BuildingKind.karargah)
+        {
+            await game.WriteAsync(kind.Column() + "x", "2");
+            await game.WriteAsync(kind.Column() + "y", "1");
+            if (await game.ColumnAsync(kind.Column()) == "0")
+            {
+                await game.WriteAsync(kind.Column(), "1");
+            }
+        }
+
+        return game;
     }
 
-    /// <summary>Starts the game on the home scene with the record as the server holds it now.</summary>
-    public async Task LaunchAsync(Action<vericekme>? adjust = null)
+    /// <summary>Starts the game on the home scene and steps until its base is built from the server's record.</summary>
+    public Task LaunchAsync()
     {
-        var record = await FetchRecordAsync();
-        var connection = new GameServer(Proxy.BaseAddress, AddLog);
-        connections.Add(connection);
-        var services = new EngineServices
-        {
-            Log = AddLog,
-            Settings = new SettingsStore(Session.ProfileDirectory, GameSettings.DeviceKeys, AddLog),
-            Server = connection,
-        };
-        var builders = new Dictionary<int, Action<Scene>> { [SceneIndex.Home] = s => Build(s, record, adjust) };
-        var engine = new Engine(builders, services);
-        engine.Start(SceneIndex.Home);
-        Host = new HeadlessHost(engine);
-        Host.Step();
+        Host = Session.Launch(SceneIndex.Home, Proxy.BaseAddress);
+        Assert.True(Host.RunUntil(() => !Record.durum), "the base was never built");
+        return Task.CompletedTask;
     }
 
     public Task<string> ColumnAsync(string column) => Session.ReadColumnAsync(User, Password, column);
 
-    public Task<string> WriteAsync(string column, string value) => Session.WriteColumnAsync(User, Password, column, value);
+    public async Task WriteAsync(string column, string value) =>
+        Assert.Equal("Başarılı", await Session.WriteColumnAsync(User, Password, column, value));
 
-    /// <summary>The building's own widget of that name (several buildings share the names).</summary>
+    /// <summary>The building's own widget of that name (every building has its own panels of the same names).</summary>
     public T Widget<T>(string name)
         where T : Widget =>
         Building.FindChild(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} '{name}' on the building");
@@ -106,75 +109,18 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public void Tap() => Host.Tap(Building);
 
-    /// <summary>Steps until <paramref name="count"/> column writes have reached the server and every request so far has its reply.</summary>
+    /// <summary>Steps until <paramref name="count"/> of this building's writes have reached the server and every request so far has its reply.</summary>
     public void RunUntilWrites(int count)
     {
         Assert.True(
-            Host.RunUntil(() => Proxy.Writes.Count >= count && Proxy.Relayed >= Proxy.Requests),
+            Host.RunUntil(() => Writes.Count >= count && Proxy.Relayed >= Proxy.Requests),
             $"writes so far: {string.Join(", ", Proxy.Writes)}");
         Host.Step(3);
     }
 
     public async ValueTask DisposeAsync()
     {
-        foreach (var c in connections)
-        {
-            c.Dispose();
-        }
-
         Proxy.Dispose();
         await Session.DisposeAsync();
-    }
-
-    private async Task<PlayerRecord> FetchRecordAsync()
-    {
-        using var connection = new GameServer(Session.Server.BaseAddress);
-        var reply = await connection.Post("/baglanti/vericekme.php", new Credentials(User, Password).Fields());
-        Assert.True(PlayerRecord.TryParse(reply, out var record), reply);
-        return record;
-    }
-
-    private void Build(Scene scene, PlayerRecord record, Action<vericekme>? adjust)
-    {
-        var camera = scene.CreateObject("Main Camera");
-        scene.MainCameraObject = camera;
-        camera.Transform.Position = new Vector3(0f, 8f, -8f);
-        camera.Transform.LookAt(Vector3.Zero);
-        camera.AddComponent<Platform.Camera.Camera>();
-        var v = camera.AddComponent<vericekme>();
-        v.ver = [.. record.Slots];
-        v.karargah = record.Karargah;
-        v.gelistirmehan = record.Gelistirmehan;
-        v.askerhan = record.Askerhan;
-        v.depo = record.Depo;
-        v.toryumtop = record.Toryumtop;
-        v.uranyumtop = record.Uranyumtop;
-        v.kisla = record.Kisla;
-        v.insaatci = record.Insaatci;
-        v.durum = false;
-        v.durum2 = false;
-        v.mousondown = false;
-        adjust?.Invoke(v);
-        camera.AddComponent<camerapaneldurum>();
-        scene.CreateLabel("toryum", null, 900f, 10f, 100f, 30f, record.Toryum);
-        scene.CreateLabel("uranyum", null, 1010f, 10f, 100f, 30f, record.Uranyum);
-        scene.CreateLabel("baryum", null, 1120f, 10f, 100f, 30f, record.Baryum);
-
-        // Shaped as the base's templates make a building: its model and collider on its own object.
-        var building = scene.CreateObject(Kind.Column() + "_obj");
-        building.Transform.Position = new Vector3(-3f, 0f, 0f);
-        building.AddComponent<ModelRenderer>().Add(Primitive.Box(0.9f, 1.2f, 0.9f, Color.White).At(0f, 0.6f, 0f));
-        var collider = building.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0f, 0.6f, 0f);
-        collider.Size = new Vector3(0.9f, 1.2f, 0.9f);
-        BuildingPanels.Attach(building, Kind);
-    }
-
-    private void AddLog(string line)
-    {
-        lock (Log)
-        {
-            Log.Add(line);
-        }
     }
 }
