@@ -2,7 +2,6 @@ using System.Numerics;
 using Toryum.Client.Account;
 using Toryum.Client.Account.Requests;
 using Toryum.Platform.Core;
-using Toryum.Platform.Rendering;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Base;
@@ -280,36 +279,12 @@ public sealed class UpgradePanel : Component
         hemenyukseltbuton?.Interactable = may;
     }
 
-    internal void ShowScaffold(bool upgrading)
-    {
-        insaat?.SetActive(upgrading);
-        if (anayapi == GameObject)
-        {
-            // The model is drawn by the building's own object, which must stay shown for its panels and tap.
-            foreach (var model in GameObject.GetComponents<ModelRenderer>())
-            {
-                model.Visible = !upgrading;
-            }
-        }
-        else
-        {
-            anayapi?.SetActive(!upgrading);
-        }
-    }
+    internal void ShowScaffold(bool upgrading) => UpgradeLook.ShowScaffold(GameObject, anayapi, insaat, upgrading);
 
     /// <summary>Whether the building's own model is drawn now (false while the scaffold stands in for it).</summary>
-    public bool ModelShown => anayapi == GameObject
-        ? GameObject.GetComponents<ModelRenderer>().All(m => m.Visible)
-        : anayapi is { ActiveSelf: true };
+    public bool ModelShown => UpgradeLook.IsModelShown(GameObject, anayapi);
 
-    /// <summary>A building whose action panel is open shows a thin outline.</summary>
-    private void Highlight(bool on)
-    {
-        foreach (var model in anayapi?.GetComponents<ModelRenderer>() ?? [])
-        {
-            model.Outline = on ? Color.White : null;
-        }
-    }
+    private void Highlight(bool on) => UpgradeLook.Highlight(anayapi, on);
 
     private bool IsMoving() => (tusactiv ??= GetComponent<tus>()) is { active: true };
 }
