@@ -109,5 +109,6 @@ public static class BaseTemplates
         collider.Center = new Vector3(0f, box.Y / 2f, 0f);
         collider.Size = box;
         obj.AddComponent<Rigidbody>();
+        obj.AddComponent<tus>();
     }
 }

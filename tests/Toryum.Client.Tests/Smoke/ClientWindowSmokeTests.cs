@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Toryum.Platform.Net;
+using Toryum.Platform.Storage;
+using Toryum.Server;
 using Toryum.Tests.Support;
 using Xunit.Abstractions;
 using RaylibApi = Raylib_cs.Raylib;
@@ -47,6 +50,62 @@ public sealed class ClientWindowSmokeTests(ITestOutputHelper output)
                 RaylibApi.UnloadImage(image);
             }
             Assert.True(File.Exists(Path.Combine(root, "profile", "server.db")), "the embedded server kept no database in the profile");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [DisplayFact]
+    public async Task With_stored_credentials_the_real_client_builds_the_base_from_the_server()
+    {
+        var root = Path.Combine(Path.GetTempPath(), "toryum-smoke-" + Guid.NewGuid().ToString("N"));
+        var profile = Path.Combine(root, "profile");
+        var shot = Path.Combine(root, "home.png");
+        Directory.CreateDirectory(profile);
+        try
+        {
+            // The account lives in the embedded server's database of the profile, as after a sign-in.
+            await using (var server = await EmbeddedServer.StartAsync(new ServerOptions { DatabasePath = Path.Combine(profile, "server.db") }))
+            {
+                using var connection = new GameServer(server.BaseAddress);
+                Assert.Equal("Kayit_Basarili:", await connection.Post("/baglanti/kayit.php", [new("eposta", "a@b.c"), new("kuladi", "Duman7"), new("sifre", "sifre1234")]));
+            }
+            var settings = new SettingsStore(profile, GameSettings.DeviceKeys);
+            settings.SetString("kuladi", "Duman7");
+            settings.SetString("sifre", "sifre1234");
+
+            var (code, text) = RunClient("--profile", profile, "--screenshot", shot, "--frames", "90");
+            output.WriteLine(text);
+            if (code == NoWindow)
+            {
+                throw new WindowUnavailableException($"The client could not open a window: {text}");
+            }
+
+            Assert.Equal(0, code);
+            var log = await File.ReadAllTextAsync(Path.Combine(profile, "toryum.log"));
+            Assert.Contains("vericekme.php -> 200 \"1%", log, StringComparison.Ordinal);
+            Assert.DoesNotContain("sifre1234", log, StringComparison.Ordinal);
+            var image = RaylibApi.LoadImage(shot);
+            try
+            {
+                // The ground plot fills the middle of the screen once the base is built and the overlay gone.
+                var greens = 0;
+                for (var x = 300; x < 980; x += 20)
+                {
+                    var c = RaylibApi.GetImageColor(image, x, 520);
+                    if (c.G > c.R + 20 && c.G > c.B + 20)
+                    {
+                        greens++;
+                    }
+                }
+                Assert.True(greens > 10, $"only {greens} green samples across the ground");
+            }
+            finally
+            {
+                RaylibApi.UnloadImage(image);
+            }
         }
         finally
         {
