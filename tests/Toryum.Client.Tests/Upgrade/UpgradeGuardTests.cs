@@ -85,7 +85,8 @@ public class UpgradeGuardTests
 
         game.Record.mousondown = false;
         game.CameraPanel.campandurum = false;
-        var move = game.Building.AddComponent<tus>();
+        var move = game.Building.GetComponent<tus>()!;
+        Assert.Same(game.Widget<Platform.Ui.Panel>("islemlerpanel").GameObject, move.islemlerpanel);
         move.active = true;
         game.Tap();
         Assert.False(game.Shown("islemlerpanel"));
