@@ -40,7 +40,18 @@ public sealed class GameLauncher : IAsyncDisposable
     {
         ArgumentNullException.ThrowIfNull(args);
         var profile = args.ProfileDirectory(environment);
-        Directory.CreateDirectory(profile);
+        if (!Directory.Exists(profile))
+        {
+            // The folder holds the password and the server's accounts: the owner's alone.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(profile);
+            }
+            else
+            {
+                Directory.CreateDirectory(profile, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+        }
         var log = new Log(console, Path.Combine(profile, "toryum.log"));
 
         EmbeddedServer? embedded = null;

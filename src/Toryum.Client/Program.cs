@@ -32,7 +32,9 @@ internal static class Program
             await Console.Error.WriteLineAsync($"toryum: {refused.Message}\n{ClientArguments.Usage}").ConfigureAwait(false);
             return BadArguments;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+#pragma warning disable CA1031 // Whatever stops the start, the player gets one line and an exit code, not a stack trace.
+        catch (Exception e)
+#pragma warning restore CA1031
         {
             await Console.Error.WriteLineAsync($"toryum: the game could not start: {e.Message}").ConfigureAwait(false);
             return NoServer;
