@@ -93,6 +93,11 @@ public sealed class UpgradePanel : Component
             tusactiv.islemlerpanel ??= islemlerpanel?.GameObject;
         }
 
+        if (Payments.FinishOwedCompletion())
+        {
+            return;
+        }
+
         if (Engine.Services.Settings.HasKey(objeadi))
         {
             YüksetBotun();

@@ -102,11 +102,37 @@ public sealed class UpgradePayments
     /// <summary>The countdown has ended: the start is forgotten, the level raised at once and written.</summary>
     public void Complete()
     {
-        panel.Engine.Services.Settings.DeleteKey(panel.objeadi);
+        var settings = panel.Engine.Services.Settings;
         panel.gidenveri = UpgradeWrites.NextLevel(panel.gelenveri);
+        // Kept until the builder write leaves, so that closing the game or leaving the scene before
+        // then cannot keep the builder for ever; noted before the start is forgotten.
+        settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), panel.gidenveri);
+        settings.DeleteKey(panel.objeadi);
         panel.Level = panel.gidenveri;
         panel.SetState(UpgradeState.Completing);
         VeriYaz();
+    }
+
+    /// <summary>
+    /// At the building's start: a completion whose builder write never left is finished, its level
+    /// written again (never lowered) and then its builder given back once. False when none is owed.
+    /// </summary>
+    public bool FinishOwedCompletion()
+    {
+        var settings = panel.Engine.Services.Settings;
+        var owed = UpgradeNames.OwedCompletion(panel.objeadi);
+        if (!settings.HasKey(owed))
+        {
+            return false;
+        }
+
+        settings.DeleteKey(panel.objeadi);
+        panel.gidenveri = UpgradeWrites.OwedLevel(panel.Level, settings.GetString(owed));
+        panel.Level = panel.gidenveri;
+        panel.ShowScaffold(true);
+        panel.SetState(UpgradeState.Completing);
+        VeriYaz();
+        return true;
     }
 
     private async void Paraveriyaz(ColumnWrite write)
@@ -124,6 +150,8 @@ public sealed class UpgradePayments
         panel.ShowScaffold(false);
         PanelSwitch.Hide(panel.hemenbitirpanel);
         record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) + 1L);
+        // From here the builder write is under way and must never be made a second time.
+        panel.Engine.Services.Settings.DeleteKey(UpgradeNames.OwedCompletion(panel.objeadi));
         Write(UpgradeWrites.BuilderCount(ResourceTotals.Count(record.insaatci)));
         panel.gelenveri = panel.Level;
         record.mousondown = false;

@@ -35,6 +35,13 @@ public static class UpgradeWrites
     /// <summary>The free builders once the builder is back.</summary>
     public static ColumnWrite BuilderCount(int freeBuilders) => new(Builders, NumberText.Whole(freeBuilders));
 
+    /// <summary>
+    /// The level that a completion finished after a restart writes: the level it owed, or the record's
+    /// level when the owed one is no higher (the first write arrived) or is no number.
+    /// </summary>
+    public static string OwedLevel(string recordLevel, string? owedLevel) =>
+        NumberText.TryParseWhole(owedLevel, out var owed) && owed > UpgradeLookup.Level(recordLevel) ? NumberText.Whole(owed) : recordLevel;
+
     /// <summary>The level after the upgrade of <paramref name="levelText"/> (no number counts as 0).</summary>
     public static string NextLevel(string? levelText) => NumberText.Whole(UpgradeLookup.Level(levelText) + 1L);
 }

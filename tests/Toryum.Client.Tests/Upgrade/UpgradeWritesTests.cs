@@ -23,6 +23,17 @@ public class UpgradeWritesTests
         Assert.Equal(new ColumnWrite(column, next), UpgradeWrites.Level(kind, UpgradeWrites.NextLevel(level)));
     }
 
+    [Theory]
+    [InlineData("1", "2", "2")]
+    [InlineData("2", "2", "2")]
+    [InlineData("3", "2", "3")]
+    [InlineData("05", "6", "6")]
+    [InlineData("1", "bozuk", "1")]
+    public void A_completion_owed_after_a_restart_never_lowers_the_level(string record, string owed, string written)
+    {
+        Assert.Equal(written, UpgradeWrites.OwedLevel(record, owed));
+    }
+
     [Fact]
     public void Barium_and_builder_writes_carry_plain_decimal_totals()
     {

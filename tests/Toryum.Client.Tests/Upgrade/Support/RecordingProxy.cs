@@ -6,7 +6,8 @@ namespace Toryum.Client.Tests.Upgrade.Support;
 /// <summary>
 /// A loopback relay in front of the real server that notes every request in the order it arrived,
 /// so a test can see the order of the column writes. It can also answer the server-time path with a
-/// broken time of its own, as a failing connection would.
+/// broken time of its own, as a failing connection would, and leave one write without its reply, as
+/// when the game closes while that write is under way.
 /// </summary>
 internal sealed class RecordingProxy : IDisposable
 {
@@ -17,8 +18,11 @@ internal sealed class RecordingProxy : IDisposable
     private readonly HttpClient client = new();
     private readonly Uri target;
     private readonly List<(string Path, IReadOnlyDictionary<string, string> Fields)> requests = [];
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile string? brokenTime;
+    private (string Write, bool Forward)? hold;
     private int relayed;
+    private int held;
 
     private RecordingProxy(Uri target, int port)
     {
@@ -65,6 +69,24 @@ internal sealed class RecordingProxy : IDisposable
     /// <summary>How many requests have had the server's reply passed back.</summary>
     public int Relayed => Volatile.Read(ref relayed);
 
+    /// <summary>How many requests were left without a reply (<see cref="HoldNext"/>).</summary>
+    public int Held => Volatile.Read(ref held);
+
+    /// <summary>How many requests are done with: answered or held for good.</summary>
+    public int Settled => Relayed + Held;
+
+    /// <summary>
+    /// The next write of exactly "column=value" is never answered; with <paramref name="forward"/> it
+    /// still reaches the server, else it is lost on the way.
+    /// </summary>
+    public void HoldNext(string write, bool forward)
+    {
+        lock (requests)
+        {
+            hold = (write, forward);
+        }
+    }
+
     /// <summary>How many server-time requests arrived.</summary>
     public int TimeRequests
     {
@@ -88,6 +110,7 @@ internal sealed class RecordingProxy : IDisposable
 
     public void Dispose()
     {
+        closed.TrySetResult();
         listener.Close();
         client.Dispose();
     }
@@ -118,9 +141,29 @@ internal sealed class RecordingProxy : IDisposable
             using var buffer = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(buffer);
             var body = buffer.ToArray();
+            var fields = ParseForm(body);
+            bool? forwardHeld = null;
             lock (requests)
             {
-                requests.Add((path, ParseForm(body)));
+                requests.Add((path, fields));
+                if (path == WritePath && hold is { } h && h.Write == fields["tablo"] + "=" + fields["deisken"])
+                {
+                    forwardHeld = h.Forward;
+                    hold = null;
+                }
+            }
+
+            if (forwardHeld is { } forward)
+            {
+                if (forward)
+                {
+                    using var passed = await Forward(path, body, context.Request.ContentType);
+                }
+
+                Interlocked.Increment(ref held);
+                await closed.Task;
+                context.Response.Abort();
+                return;
             }
 
             byte[] reply;
@@ -130,9 +173,7 @@ internal sealed class RecordingProxy : IDisposable
             }
             else
             {
-                using var content = new ByteArrayContent(body);
-                content.Headers.TryAddWithoutValidation("Content-Type", context.Request.ContentType ?? "application/x-www-form-urlencoded");
-                using var response = await client.PostAsync(new Uri(target, path.TrimStart('/')), content);
+                using var response = await Forward(path, body, context.Request.ContentType);
                 reply = await response.Content.ReadAsByteArrayAsync();
             }
 
@@ -145,6 +186,13 @@ internal sealed class RecordingProxy : IDisposable
         {
             context.Response.Abort();
         }
+    }
+
+    private async Task<HttpResponseMessage> Forward(string path, byte[] body, string? contentType)
+    {
+        using var content = new ByteArrayContent(body);
+        content.Headers.TryAddWithoutValidation("Content-Type", contentType ?? "application/x-www-form-urlencoded");
+        return await client.PostAsync(new Uri(target, path.TrimStart('/')), content);
     }
 
     private static Dictionary<string, string> ParseForm(byte[] body)

@@ -109,11 +109,11 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public void Tap() => Host.Tap(Building);
 
-    /// <summary>Steps until <paramref name="count"/> of this building's writes have reached the server and every request so far has its reply.</summary>
+    /// <summary>Steps until <paramref name="count"/> of this building's writes have reached the server and every request so far has its reply (or is held for good).</summary>
     public void RunUntilWrites(int count)
     {
         Assert.True(
-            Host.RunUntil(() => Writes.Count >= count && Proxy.Relayed >= Proxy.Requests),
+            Host.RunUntil(() => Writes.Count >= count && Proxy.Settled >= Proxy.Requests),
             $"writes so far: {string.Join(", ", Proxy.Writes)}");
         Host.Step(3);
     }
