@@ -70,7 +70,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         Assert.Equal("4", host.LabelText("seviye"));
         host.WaitForColumn(session, "sabirsiz", "seviye", "4");
 
-        host.Record().veritazele();
+        host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => !host.Record().durum2));
         Assert.Equal("4", session.Settings.GetString(vericekme.LevelKey));
     }
@@ -161,7 +161,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         Assert.Equal(Color.White, uranium.Color);
         Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
         Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", HomeBase.Password, "depo", "1"));
-        record.veritazele();
+        host.OnLoop(record.veritazele);
         Assert.True(host.RunUntil(() => session.Settings.GetInt(vericekme.CapacityKey) == 30000));
 
         // A colour the scene gave the label is never changed.

@@ -171,9 +171,8 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         }
 
         var record = host.Record();
-        record.veritazele();
+        host.OnLoop(record.veritazele);
         Assert.True(record.durum2);
-        host.Step();
         Assert.True(host.IsShown("yukleniyor"));
         Assert.True(host.RunUntil(() => !record.durum2));
 

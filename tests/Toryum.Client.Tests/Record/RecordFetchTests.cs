@@ -111,7 +111,7 @@ public sealed class RecordFetchTests : IAsyncLifetime
         }
 
         Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", HomeBase.Password, "toryum", "4321"));
-        host.Record().veritazele();
+        host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => host.LabelText("toryum") == "4321"));
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
         Assert.Equal(8, proxy.Count(RecordRequest.Endpoint));
