@@ -139,6 +139,18 @@ public sealed class RecordFetchTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData("0", 0)]
+    [InlineData("3", 3)]
+    [InlineData("12", 8)]
+    public async Task The_opened_land_plots_covers_are_hidden_in_plot_order_and_never_more_than_there_are(string yerac, int hidden)
+    {
+        var host = await session.LaunchHomeAsync("arazici", null, ("yerac", yerac));
+        host.WaitUntilBuilt();
+        Assert.Equal(yerac, host.Record().yerac);
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => i >= hidden), Enumerable.Range(1, 8).Select(i => host.IsShown("yer" + i)));
+    }
+
+    [Theory]
     [InlineData(true, "aktif", true)]
     [InlineData(false, "", false)]
     public async Task The_clan_name_is_shown_for_an_accepted_member_only(bool founder, string klandurum, bool shown)
