@@ -70,7 +70,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         Assert.Equal("4", host.LabelText("seviye"));
         host.WaitForColumn(session, "sabirsiz", "seviye", "4");
 
-        host.Record().veritazele();
+        host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => !host.Record().durum2));
         Assert.Equal("4", session.Settings.GetString(vericekme.LevelKey));
     }
@@ -161,7 +161,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         Assert.Equal(Color.White, uranium.Color);
         Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
         Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", HomeBase.Password, "depo", "1"));
-        record.veritazele();
+        host.OnLoop(record.veritazele);
         Assert.True(host.RunUntil(() => session.Settings.GetInt(vericekme.CapacityKey) == 30000));
 
         // A colour the scene gave the label is never changed.
@@ -170,6 +170,42 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         record.ver[PlayerRecordSlot.Toryum] = "90000";
         host.Step();
         Assert.Equal(green, thorium.Color);
+    }
+
+    [Fact]
+    public async Task A_refetch_that_brings_the_same_capacity_leaves_the_stored_capacity_alone()
+    {
+        var host = await session.LaunchHomeAsync("ayni");
+        host.WaitUntilBuilt();
+        host.Step();
+        Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
+
+        session.Settings.SetInt(vericekme.CapacityKey, 12345);
+        host.OnLoop(host.Record().veritazele);
+        Assert.True(host.RunUntil(() => !host.Record().durum2));
+        host.Step(5);
+        Assert.Equal(12345, session.Settings.GetInt(vericekme.CapacityKey));
+    }
+
+    [Fact]
+    public async Task A_second_account_on_the_same_device_neither_inherits_nor_writes_the_first_ones_mission_and_army()
+    {
+        var first = await session.LaunchHomeAsync("birinci", proxy.BaseAddress, ("gorevler", "1011"));
+        session.Settings.SetString(vericekme.MissionKey, "15");
+        first.WaitUntilBuilt();
+        first.WaitForColumn(session, "birinci", "gorevler", "1015");
+        session.Settings.SetString(vericekme.PendingArmyKey, Army);
+
+        await session.SignedInAsync("ikinci");
+        var second = session.Launch(Scenes.SceneIndex.Home, proxy.BaseAddress);
+        second.WaitUntilBuilt();
+        second.Step(30);
+
+        Assert.Equal("1", session.Settings.GetString(vericekme.MissionKey));
+        Assert.False(session.Settings.HasKey(vericekme.PendingArmyKey));
+        Assert.Equal(["1015"], proxy.Writes("gorevler"));
+        Assert.Empty(proxy.Writes("asker"));
+        Assert.Equal("101", session.Column("ikinci", "gorevler"));
     }
 
     [Fact]

@@ -54,6 +54,28 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task On_a_device_with_the_turkish_number_format_walls_stand_at_their_stored_positions()
+    {
+        var saved = (System.Globalization.CultureInfo.CurrentCulture, System.Globalization.CultureInfo.CurrentUICulture);
+        var turkish = new System.Globalization.CultureInfo("tr-TR");
+        Assert.Equal(",", turkish.NumberFormat.NumberDecimalSeparator);
+        (System.Globalization.CultureInfo.CurrentCulture, System.Globalization.CultureInfo.CurrentUICulture) = (turkish, turkish);
+        try
+        {
+            var host = await session.LaunchHomeAsync(
+                "turkce", null, ("toryumtop", "0"), ("uranyumtop", "0"), ("duvar", "1"), ("duvarx", "0.4 -1.2"), ("duvary", "0 2.2"), ("duvaradt", "2"));
+            host.WaitUntilBuilt();
+
+            Assert.Equal([new Vector3(0.4f, 0f, 0f), new Vector3(-1.2f, 0f, 2.2f)], host.Built("duvar_obj").Select(w => w.Transform.Position));
+            Assert.Equal(("80", "240"), (host.LabelText("expsuan"), host.LabelText("expgerekli")));
+        }
+        finally
+        {
+            (System.Globalization.CultureInfo.CurrentCulture, System.Globalization.CultureInfo.CurrentUICulture) = saved;
+        }
+    }
+
+    [Fact]
     public async Task Turrets_take_the_template_of_their_level_band_and_log_each_one()
     {
         var levels = new[] { 4, 5, 9, 10, 14, 15, 19, 20, 24 };
@@ -171,9 +193,8 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         }
 
         var record = host.Record();
-        record.veritazele();
+        host.OnLoop(record.veritazele);
         Assert.True(record.durum2);
-        host.Step();
         Assert.True(host.IsShown("yukleniyor"));
         Assert.True(host.RunUntil(() => !record.durum2));
 

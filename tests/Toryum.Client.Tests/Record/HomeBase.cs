@@ -3,6 +3,7 @@ using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
+using Toryum.Platform.Tasks;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Tests.Record;
@@ -25,6 +26,17 @@ internal static class HomeBase
     }
 
     public static vericekme Record(this HeadlessHost host) => host.Scene.MainCameraObject!.GetComponent<vericekme>()!;
+
+    /// <summary>
+    /// Runs <paramref name="action"/> in the next frame's reply step, on the game's loop, as a purchase's reply
+    /// calls the refetch; the tasks it starts then reply on the loop too, never on a test thread.
+    /// </summary>
+    public static void OnLoop(this HeadlessHost host, Action action)
+    {
+        var scene = host.Scene;
+        new OwnerContext(host.Engine.Loop, () => scene.IsLoaded).Post(_ => action(), null);
+        host.Step();
+    }
 
     /// <summary>Steps until the base of the home scene is built.</summary>
     public static void WaitUntilBuilt(this HeadlessHost host) =>

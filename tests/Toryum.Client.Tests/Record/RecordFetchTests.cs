@@ -111,7 +111,7 @@ public sealed class RecordFetchTests : IAsyncLifetime
         }
 
         Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", HomeBase.Password, "toryum", "4321"));
-        host.Record().veritazele();
+        host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => host.LabelText("toryum") == "4321"));
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
         Assert.Equal(8, proxy.Count(RecordRequest.Endpoint));
@@ -136,6 +136,18 @@ public sealed class RecordFetchTests : IAsyncLifetime
         Assert.Equal(applied ? "777" : "10000", host.LabelText("toryum"));
         Assert.Equal(applied ? slots : PlayerRecord.SlotCount, host.Record().ver.Count);
         Assert.Equal("1", host.Record().ver[PlayerRecordSlot.Kalkan]);
+    }
+
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("3", 3)]
+    [InlineData("12", 8)]
+    public async Task The_opened_land_plots_covers_are_hidden_in_plot_order_and_never_more_than_there_are(string yerac, int hidden)
+    {
+        var host = await session.LaunchHomeAsync("arazici", null, ("yerac", yerac));
+        host.WaitUntilBuilt();
+        Assert.Equal(yerac, host.Record().yerac);
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => i >= hidden), Enumerable.Range(1, 8).Select(i => host.IsShown("yer" + i)));
     }
 
     [Theory]
