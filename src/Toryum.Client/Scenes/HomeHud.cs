@@ -39,6 +39,7 @@ public static class HomeHud
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(record);
         var cover = scene.CreatePanel("yukleniyor", null, 0f, 0f, 1280f, 720f);
+        cover.Layer = Widget.OverlayLayer;
         cover.Color = overlay;
         cover.CornerRadius = 0f;
         for (var i = 0; i < 8; i++)
@@ -55,6 +56,7 @@ public static class HomeHud
         record.yukleniyor = cover.GameObject;
 
         var card = scene.CreatePanel("reddedilmepanel", null, 390f, 250f, 500f, 220f);
+        card.Layer = Widget.OverlayLayer + 1;
         card.Color = UiColors.Warning.WithAlpha(1f);
         var message = scene.CreateLabel("reddedilmetext", card, 24f, 24f, 452f, 100f, RefusalMessage, FontSize.Body, TextAlign.Center);
         message.Wrap = true;

@@ -15,6 +15,7 @@ internal sealed class AdvertCard : Component
     public static AdvertCard Show(Scene scene, float closeDelay, Action onClosed)
     {
         var screen = scene.CreatePanel(SimulatedAdverts.CardName, null, 0f, 0f, ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
+        screen.Layer = Widget.OverlayLayer + 10;
         screen.Color = new Color(0.04f, 0.06f, 0.10f, 0.98f);
         screen.CornerRadius = 0f;
         var body = scene.CreatePanel("AdvertBody", screen, 320f, 180f, 640f, 360f, "Reklam");

@@ -15,6 +15,7 @@ internal sealed class StoreSheet : Component
     public static StoreSheet Show(Scene scene, StoreProduct product, Action onBuy, Action onCancel)
     {
         var overlay = scene.CreatePanel(SimulatedStore.SheetName, null, 0f, 0f, ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
+        overlay.Layer = Widget.OverlayLayer + 10;
         overlay.Color = UiColors.Overlay;
         overlay.CornerRadius = 0f;
         var sheet = overlay.GameObject.AddComponent(new StoreSheet { Product = product, onBuy = onBuy, onCancel = onCancel });

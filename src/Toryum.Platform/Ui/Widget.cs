@@ -15,6 +15,15 @@ public abstract class Widget : Component
 
     public Vector2 Size { get; set; } = new(100f, 30f);
 
+    /// <summary>
+    /// Drawing layer: higher layers are drawn over, and take presses before, lower ones whatever their
+    /// creation order; children are at least on their parent's layer. Overlays that must cover
+    /// everything (loading screens, store sheets, adverts) use <see cref="OverlayLayer"/>.
+    /// </summary>
+    public int Layer { get; set; }
+
+    public const int OverlayLayer = 1000;
+
     /// <summary>Whether the widget takes presses; a taken press reaches nothing below it.</summary>
     public bool BlocksPointer { get; set; } = true;
 

@@ -7,19 +7,28 @@ namespace Toryum.Platform.Ui;
 public static class WidgetHitTest
 {
     /// <summary>
-    /// Shown widgets of the scene in draw order: bars over 3D objects first, then the screen widgets,
-    /// each group with roots in creation order and each object before its children.
+    /// Shown widgets of the scene in draw order: bars over 3D objects first, then the screen widgets by
+    /// layer (a widget is at least on its ancestors' layer), each layer with roots in creation order and
+    /// each object before its children.
     /// </summary>
     public static List<Widget> InDrawOrder(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var world = new List<Widget>();
-        var screen = new List<Widget>();
+        var screen = new List<(int Layer, Widget Widget)>();
         foreach (var root in scene.Roots)
         {
-            Collect(root, world, screen);
+            Collect(root, int.MinValue, world, screen);
         }
-        world.AddRange(screen);
+        var first = screen.Count > 0 ? screen[0].Layer : 0;
+        if (screen.Exists(e => e.Layer != first))
+        {
+            screen = [.. screen.OrderBy(static e => e.Layer)];
+        }
+        foreach (var (_, widget) in screen)
+        {
+            world.Add(widget);
+        }
         return world;
     }
 
@@ -38,22 +47,31 @@ public static class WidgetHitTest
         return null;
     }
 
-    private static void Collect(GameObject obj, List<Widget> world, List<Widget> screen)
+    private static void Collect(GameObject obj, int inherited, List<Widget> world, List<(int, Widget)> screen)
     {
         if (!obj.ActiveInHierarchy)
         {
             return;
         }
+        var layer = inherited;
         foreach (var c in obj.Components)
         {
             if (c is Widget { Enabled: true } w)
             {
-                (w.DrawsInWorld ? world : screen).Add(w);
+                layer = Math.Max(layer, w.Layer);
+                if (w.DrawsInWorld)
+                {
+                    world.Add(w);
+                }
+                else
+                {
+                    screen.Add((layer, w));
+                }
             }
         }
         foreach (var child in obj.Children)
         {
-            Collect(child, world, screen);
+            Collect(child, layer, world, screen);
         }
     }
 }
