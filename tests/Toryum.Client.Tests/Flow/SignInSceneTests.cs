@@ -172,7 +172,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
         await session.SignedInAsync("kayitli");
         var host = session.Launch();
         host.Step();
-        Assert.True(host.Shown("loadingScreen"));
+        Assert.All(new[] { "loadingScreen", "yukleniyorhalka", "slider", "progressText" }, n => Assert.True(host.Shown(n), n));
         host.WaitForScene(SceneIndex.Home);
 
         Assert.DoesNotContain(session.Log, l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
