@@ -86,6 +86,7 @@ public static class SignInScene
         screen.Color = SceneParts.LoadingOverlay;
         screen.CornerRadius = 0f;
         k.loadingScreen = screen.GameObject;
+        scene.CreateSpinner("yukleniyorhalka", screen, SceneParts.Width / 2f, 220f);
         scene.CreateLabel("yukleniyoryazi", screen, 0f, 280f, SceneParts.Width, 50f, "Yükleniyor", FontSize.Title, TextAlign.Center);
         var slider = scene.CreateSlider("slider", screen, 340f, 350f, 600f, 24f);
         slider.Interactable = false;

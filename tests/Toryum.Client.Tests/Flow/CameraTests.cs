@@ -42,6 +42,11 @@ public sealed class CameraTests : IAsyncLifetime
         Assert.Equal(start.Y, moved.Y);
         AssertInBounds(moved);
 
+        // The pointer is read at the camera's own (negative) z as depth, so the ground follows it:
+        // a drag to the right carries the camera to −x, a drag down carries it forward.
+        Assert.Equal(-MathF.Sign(dx), MathF.Sign(moved.X - start.X));
+        Assert.Equal(MathF.Sign(dy), MathF.Sign(moved.Z - start.Z));
+
         for (var i = 0; i < 30; i++)
         {
             host.Drag(Centre - step, Centre + step, frames: 12);
@@ -57,6 +62,24 @@ public sealed class CameraTests : IAsyncLifetime
         host.Drag(Centre + step, Centre - step, frames: 12);
         Assert.NotEqual(stopped, Position(host));
         AssertInBounds(Position(host));
+    }
+
+    [Fact]
+    public async Task A_sideways_drag_carries_the_camera_as_far_in_many_small_steps_as_in_one()
+    {
+        var host = await HomeBase.OpenAsync(session, "adimlar");
+        var distance = new Vector2(80f, 0f);
+        var before = Position(host);
+        host.Drag(Centre, Centre + distance, frames: 1);
+        var once = Position(host) - before;
+
+        before = Position(host);
+        host.Drag(Centre, Centre + distance, frames: 8);
+        var inSteps = Position(host) - before;
+
+        Assert.NotEqual(0f, once.X);
+        Assert.Equal(once.X, inSteps.X, 4);
+        Assert.Equal(0f, inSteps.Z);
     }
 
     [Theory]

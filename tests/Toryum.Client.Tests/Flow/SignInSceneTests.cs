@@ -172,7 +172,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
         await session.SignedInAsync("kayitli");
         var host = session.Launch();
         host.Step();
-        Assert.True(host.Shown("loadingScreen"));
+        Assert.All(new[] { "loadingScreen", "yukleniyorhalka", "slider", "progressText" }, n => Assert.True(host.Shown(n), n));
         host.WaitForScene(SceneIndex.Home);
 
         Assert.DoesNotContain(session.Log, l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
@@ -247,5 +247,18 @@ public sealed class SignInSceneTests : IAsyncLifetime
         host.Press("sifremiunuttum");
 
         Assert.Equal([new Uri(session.Server.BaseAddress, "giris.php").AbsoluteUri], session.Web.Opened);
+    }
+
+    [Theory]
+    [InlineData("oyun")]
+    [InlineData("oyun/")]
+    public void A_site_under_a_folder_has_its_sign_in_page_in_that_folder_with_or_without_the_last_slash(string folder)
+    {
+        var site = new Uri(session.Server.BaseAddress, folder);
+        var host = session.LaunchWith(s => SignInScene.Build(s, new GameConfig { WebSite = site }));
+        host.Press("girisPanel");
+        host.Press("sifremiunuttum");
+
+        Assert.Equal([new Uri(session.Server.BaseAddress, "oyun/giris.php").AbsoluteUri], session.Web.Opened);
     }
 }

@@ -58,6 +58,27 @@ public static class SceneParts
         return scene.CreateInput(name, parent, x, y + 26f, width, 40f, caption, password, characterLimit);
     }
 
+    /// <summary>The loading spinner: a ring of eight dots of rising brightness around (<paramref name="centreX"/>, <paramref name="centreY"/>).</summary>
+    public static Panel CreateSpinner(this Scene scene, string name, Widget parent, float centreX, float centreY)
+    {
+        const float Radius = 28f;
+        const float Dot = 16f;
+        var ring = scene.CreatePanel(name, parent, centreX - Radius - (Dot / 2f), centreY - Radius - (Dot / 2f), (2f * Radius) + Dot, (2f * Radius) + Dot);
+        ring.Color = Color.Clear;
+        ring.BlocksPointer = false;
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.Tau / 8f;
+            var dot = scene.CreateImage(
+                name + "nokta" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), ring,
+                Radius + (Radius * MathF.Cos(angle)), Radius + (Radius * MathF.Sin(angle)), Dot, Dot, Color.White.WithAlpha(0.2f + (0.1f * i)));
+            dot.CornerRadius = Dot / 2f;
+            dot.BlocksPointer = false;
+        }
+
+        return ring;
+    }
+
     /// <summary>The screen of a scene that is still to be filled: a title and the way back to the base.</summary>
     public static void BuildPlaceholder(Scene scene, string title)
     {
