@@ -85,7 +85,7 @@ public sealed class GameLauncher : IAsyncDisposable
             Web = new XdgWebOpener(log.Line),
             Audio = audio ?? new SilentAudio(),
         };
-        var engine = new Engine(SceneBuilders.All(new GameConfig { WebSite = address }), services);
+        var engine = new Engine(SceneBuilders.All(new GameConfig { WebSite = connection.BaseAddress }), services);
         engine.Start(SceneIndex.SignIn);
         return new GameLauncher(profile, log, engine, connection, embedded);
     }

@@ -1,4 +1,5 @@
 using Toryum.Client.Account;
+using Toryum.Client.Scenes.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 
@@ -42,15 +43,7 @@ public static class HomeHud
         cover.Layer = Widget.OverlayLayer;
         cover.Color = overlay;
         cover.CornerRadius = 0f;
-        for (var i = 0; i < 8; i++)
-        {
-            var angle = i * MathF.Tau / 8f;
-            var dot = scene.CreateImage(
-                "yukleniyornokta" + (i + 1), cover, 632f + (28f * MathF.Cos(angle)), 312f + (28f * MathF.Sin(angle)), 16f, 16f,
-                Color.White.WithAlpha(0.2f + (0.1f * i)));
-            dot.CornerRadius = 8f;
-            dot.BlocksPointer = false;
-        }
+        scene.CreateSpinner("yukleniyorhalka", cover, 640f, 320f);
 
         scene.CreateLabel("yukleniyoryazi", cover, 0f, 370f, 1280f, 40f, "YÜKLENİYOR...", FontSize.Title, TextAlign.Center);
         record.yukleniyor = cover.GameObject;
