@@ -35,7 +35,15 @@ internal static class Program
         builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
 
         using var services = new ServerServices(new ServerSettings(parsed.DatabasePath, TimeProvider.System, parsed.UtcOffset, parsed.PasswordIterations));
-        await services.Db.InitializeAsync(services.Clock.Today).ConfigureAwait(false);
+        try
+        {
+            await services.Db.InitializeAsync(services.Clock.Today).ConfigureAwait(false);
+        }
+        catch (IOException e)
+        {
+            await Console.Error.WriteLineAsync(e.Message).ConfigureAwait(false);
+            return 5;
+        }
         await using var app = ServerApp.Build(builder, services);
         try
         {
