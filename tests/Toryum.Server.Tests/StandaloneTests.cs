@@ -37,4 +37,30 @@ public sealed class StandaloneTests
 
         Assert.Equal(["--Kestrel:Certificates:Default:Path=c.pem"], parsed!.Rest);
     }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080", true)]
+    [InlineData("http://127.0.0.2:5080", true)]
+    [InlineData("http://[::1]:5080", true)]
+    [InlineData("http://localhost:5080", true)]
+    [InlineData("HTTP://LOCALHOST:5080/", true)]
+    [InlineData("https://0.0.0.0:443", true)]
+    [InlineData("https://+:443", true)]
+    [InlineData("http://0.0.0.0:80", false)]
+    [InlineData("http://0:80", false)]
+    [InlineData("http://+:80", false)]
+    [InlineData("http://*:80", false)]
+    [InlineData("http://[::]:80", false)]
+    [InlineData("http://[::ffff:0.0.0.0]:80", false)]
+    [InlineData("http://oyun.example:80", false)]
+    [InlineData("http://localhost.example:80", false)]
+    [InlineData("http://localhost.:80", false)]
+    [InlineData("http://127.0.0.1.example:80", false)]
+    [InlineData("http://127.0.0.1@0.0.0.0:80", false)]
+    [InlineData("127.0.0.1:80", false)]
+    [InlineData("ftp://127.0.0.1", false)]
+    public void PlainHttpIsAllowedOnLoopbackOnly(string url, bool allowed)
+    {
+        Assert.Equal(allowed, AddressPolicy.IsAllowed(url));
+    }
 }
