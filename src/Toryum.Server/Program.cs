@@ -3,7 +3,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.Logging;
 using Toryum.Server.Hosting;
 
 namespace Toryum.Server;
@@ -29,10 +28,7 @@ internal static class Program
         }
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.UseUrls([.. parsed.Urls]);
-        builder.Logging.ClearProviders();
-        builder.Logging.AddSimpleConsole();
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
-        builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        StandaloneLogging.Configure(builder.Logging);
 
         using var services = new ServerServices(new ServerSettings(parsed.DatabasePath, TimeProvider.System, parsed.UtcOffset, parsed.PasswordIterations));
         try

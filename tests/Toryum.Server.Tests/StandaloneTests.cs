@@ -1,3 +1,6 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Toryum.Server.Hosting;
 
 namespace Toryum.Server.Tests;
@@ -62,5 +65,24 @@ public sealed class StandaloneTests
     public void PlainHttpIsAllowedOnLoopbackOnly(string url, bool allowed)
     {
         Assert.Equal(allowed, AddressPolicy.IsAllowed(url));
+    }
+
+    [Theory]
+    [InlineData("--Logging:LogLevel:Default=Trace")]
+    [InlineData("--Logging:LogLevel:Microsoft.AspNetCore=Debug")]
+    [InlineData("--Logging:Console:LogLevel:Microsoft.AspNetCore.Server.Kestrel.BadRequests=Trace")]
+    [InlineData("--Logging:Console:LogLevel:Microsoft.AspNetCore.Hosting.Diagnostics=Information")]
+    public void SettingsCannotOpenTheLogToRequestLinesOrHeaders(string setting)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [setting] });
+        StandaloneLogging.Configure(builder.Logging);
+        using var services = builder.Services.BuildServiceProvider();
+        var logs = services.GetRequiredService<ILoggerFactory>();
+
+        // Below Warning these two write request lines and malformed headers, Authorization included.
+        Assert.False(logs.CreateLogger("Microsoft.AspNetCore.Server.Kestrel.BadRequests").IsEnabled(LogLevel.Information));
+        Assert.False(logs.CreateLogger("Microsoft.AspNetCore.Hosting.Diagnostics").IsEnabled(LogLevel.Information));
+        Assert.True(logs.CreateLogger("Microsoft.AspNetCore.Server.Kestrel").IsEnabled(LogLevel.Warning));
+        Assert.True(logs.CreateLogger("Microsoft.Hosting.Lifetime").IsEnabled(LogLevel.Information));
     }
 }
