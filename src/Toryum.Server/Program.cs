@@ -3,7 +3,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.Extensions.Logging;
 using Toryum.Server.Hosting;
 
 namespace Toryum.Server;
@@ -29,13 +28,18 @@ internal static class Program
         }
         builder.WebHost.UseKestrelHttpsConfiguration();
         builder.WebHost.UseUrls([.. parsed.Urls]);
-        builder.Logging.ClearProviders();
-        builder.Logging.AddSimpleConsole();
-        builder.Logging.SetMinimumLevel(LogLevel.Warning);
-        builder.Logging.AddFilter("Microsoft.Hosting.Lifetime", LogLevel.Information);
+        StandaloneLogging.Configure(builder.Logging);
 
         using var services = new ServerServices(new ServerSettings(parsed.DatabasePath, TimeProvider.System, parsed.UtcOffset, parsed.PasswordIterations));
-        await services.Db.InitializeAsync(services.Clock.Today).ConfigureAwait(false);
+        try
+        {
+            await services.Db.InitializeAsync(services.Clock.Today).ConfigureAwait(false);
+        }
+        catch (IOException e)
+        {
+            await Console.Error.WriteLineAsync(e.Message).ConfigureAwait(false);
+            return 5;
+        }
         await using var app = ServerApp.Build(builder, services);
         try
         {

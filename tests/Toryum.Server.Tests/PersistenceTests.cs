@@ -30,4 +30,55 @@ public sealed class PersistenceTests
         Assert.StartsWith("Lider kalıcı ", await server.PollChatAsync("Lider"), StringComparison.Ordinal);
         Assert.Equal(3L + 7L, Storage.Scalar(server, "SELECT COUNT(*) FROM uyebilgi"));
     }
+
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("damaged page")]
+    [InlineData("read-only")]
+    [InlineData("a folder")]
+    public async Task AFileThatCannotServeStopsTheStartWithItsName(string why)
+    {
+        await using var server = await TestServer.StartAsync();
+        await server.PlayerAsync("Ali_1");
+        await server.Server.StopAsync();
+        var path = server.DatabasePath;
+        switch (why)
+        {
+            case "not a database":
+                await File.WriteAllBytesAsync(path, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+                break;
+            case "damaged page":
+                // Page 2 is the player table: its cell pointers now lead nowhere, the file header stays sound.
+                await using (var file = File.OpenWrite(path))
+                {
+                    file.Seek(4096 + 8, SeekOrigin.Begin);
+                    await file.WriteAsync(Enumerable.Repeat((byte)0x07, 50).ToArray());
+                }
+                break;
+            case "read-only":
+                // Root ignores file modes; a write version above 2 in the header is read-only to SQLite for anyone.
+                await using (var file = File.OpenWrite(path))
+                {
+                    file.Seek(18, SeekOrigin.Begin);
+                    file.WriteByte(3);
+                }
+                if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+                }
+                break;
+            default:
+                path = Path.GetDirectoryName(path)!;
+                break;
+        }
+
+        var error = await Assert.ThrowsAsync<IOException>(() => EmbeddedServer.StartAsync(new ServerOptions
+        {
+            DatabasePath = path,
+            Clock = server.Clock,
+        }));
+
+        Assert.Contains(path, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', error.Message);
+    }
 }

@@ -5,20 +5,16 @@ namespace Toryum.Server.Data;
 /// <summary>The SQLite file of one server: WAL journal, a pooled connection per request.</summary>
 internal sealed class Database : IDisposable
 {
+    private readonly string file;
     private readonly string connectionString;
     private readonly SemaphoreSlim writeGate = new(1, 1);
 
     public Database(string path)
     {
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
+        file = Path.GetFullPath(path);
         connectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = full,
+            DataSource = file,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Cache = SqliteCacheMode.Private,
             Pooling = true,
@@ -32,9 +28,36 @@ internal sealed class Database : IDisposable
         return new DbRequest(connection, writeGate);
     }
 
-    /// <summary>Creates the tables and the seed bases of a fresh file; an existing file is left as it is.</summary>
+    /// <summary>
+    /// Creates the tables and the seed bases of a fresh file; an existing file is left as it is. A file
+    /// that cannot be opened, is damaged or cannot be written fails here, naming the file, rather than
+    /// at some later request.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot serve as the game database.</exception>
     public async Task InitializeAsync(DateOnly today)
     {
+        string? damage;
+        try
+        {
+            damage = await PrepareAsync(today).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The game database {file} cannot be used: {e.Message}", e);
+        }
+        if (damage is not null)
+        {
+            throw new IOException($"The game database {file} is damaged: {damage}");
+        }
+    }
+
+    /// <summary>Sets the file up; returns SQLite's first complaint about a damaged file, or null.</summary>
+    private async Task<string?> PrepareAsync(DateOnly today)
+    {
+        if (Path.GetDirectoryName(file) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+        }
         await using var db = Open();
         db.Execute("PRAGMA journal_mode=WAL");
         await db.BeginWriteAsync().ConfigureAwait(false);
@@ -45,9 +68,15 @@ internal sealed class Database : IDisposable
                 db.Execute(statement);
             }
             SeedBases.Insert(db, today);
-            db.Execute("PRAGMA user_version = " + Schema.Version);
         }
+        else if (db.Text("PRAGMA quick_check(1)") is { } check && check != "ok")
+        {
+            return check.ReplaceLineEndings(" ");
+        }
+        // Written every time, so a file that SQLite may only read fails now and not at the first write.
+        db.Execute("PRAGMA user_version = " + Schema.Version);
         db.Commit();
+        return null;
     }
 
     public void Dispose()

@@ -24,8 +24,8 @@ internal sealed record StandaloneArguments(
         var rest = new List<string>();
         for (var i = 0; i < args.Count; i++)
         {
-            var arg = args[i];
-            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            var (arg, inline) = SplitInline(args[i]);
+            string? Next() => inline ?? (i + 1 < args.Count ? args[++i] : null);
             switch (arg)
             {
                 case "--urls":
@@ -60,6 +60,15 @@ internal sealed record StandaloneArguments(
             return null;
         }
         return new StandaloneArguments(list, db, offset, iterations, rest);
+    }
+
+    /// <summary>"--db=FILE" is "--db FILE"; left whole, it would fall to configuration and be ignored.</summary>
+    private static (string Name, string? Value) SplitInline(string arg)
+    {
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return equals > 0 && arg[..equals] is "--urls" or "--db" or "--utc-offset" or "--pbkdf2-iterations"
+            ? (arg[..equals], arg[(equals + 1)..])
+            : (arg, null);
     }
 
     private static bool TryOffset(string? text, out TimeSpan offset)
