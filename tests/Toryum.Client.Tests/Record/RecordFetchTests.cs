@@ -10,19 +10,15 @@ namespace Toryum.Client.Tests.Record;
 public sealed class RecordFetchTests : IAsyncLifetime
 {
     private GameSession session = null!;
-    private ServerProxy proxy = null!;
+    private ServerRelay relay = null!;
 
     public async Task InitializeAsync()
     {
         session = await GameSession.StartAsync();
-        proxy = new ServerProxy(session.Server.BaseAddress);
+        relay = session.StartRelay();
     }
 
-    public async Task DisposeAsync()
-    {
-        proxy.Dispose();
-        await session.DisposeAsync();
-    }
+    public async Task DisposeAsync() => await session.DisposeAsync();
 
     [Fact]
     public async Task A_new_players_record_is_applied_to_the_fields_texts_and_settings()
@@ -60,11 +56,11 @@ public sealed class RecordFetchTests : IAsyncLifetime
     {
         await session.SignedInAsync("reddedilen");
         new SettingsStore(session.ProfileDirectory, GameSettings.DeviceKeys).SetString(Credentials.PasswordKey, "baskasifre");
-        var host = session.Launch(SceneIndex.Home, proxy.BaseAddress);
+        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
 
         Assert.True(host.RunUntil(() => host.IsShown("reddedilmepanel")));
         host.Step(30);
-        Assert.Equal(1, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(1, relay.Count(RecordRequest.Endpoint));
         Assert.True(host.IsShown("yukleniyor"));
         Assert.True(host.Record().durum);
         Assert.True(host.Record().mousondown);
@@ -80,41 +76,41 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [Fact]
     public async Task Four_short_replies_in_a_row_load_the_no_connection_scene()
     {
-        var host = await session.LaunchHomeAsync("baglantisiz", proxy.BaseAddress);
+        var host = await session.LaunchHomeAsync("baglantisiz", relay.BaseAddress);
         foreach (var reply in new[] { "", "1%2%3", "", string.Join('%', Enumerable.Repeat("0", 51)) })
         {
-            proxy.QueueRecordReply(reply);
+            relay.QueueRecordReply(reply);
         }
 
         Assert.True(host.RunUntil(() => host.Scene.BuildIndex == SceneIndex.NoConnection));
-        Assert.Equal(4, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
     }
 
     [Fact]
     public async Task Three_short_replies_and_then_a_full_one_build_the_base_and_reset_the_count()
     {
-        var host = await session.LaunchHomeAsync("sabirli", proxy.BaseAddress);
+        var host = await session.LaunchHomeAsync("sabirli", relay.BaseAddress);
         for (var i = 0; i < 3; i++)
         {
-            proxy.QueueRecordReply("");
+            relay.QueueRecordReply("");
         }
 
         host.WaitUntilBuilt();
-        Assert.Equal(4, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
         Assert.Equal(0, host.Record().ShortReplies);
         Assert.Single(host.Built("karargah_obj"));
 
         // The count starts again: three more short replies are retried, and the fourth fetch is applied.
         for (var i = 0; i < 3; i++)
         {
-            proxy.QueueRecordReply("");
+            relay.QueueRecordReply("");
         }
 
         Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", HomeBase.Password, "toryum", "4321"));
         host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => host.LabelText("toryum") == "4321"));
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
-        Assert.Equal(8, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(8, relay.Count(RecordRequest.Endpoint));
     }
 
     [Theory]
@@ -127,12 +123,12 @@ public sealed class RecordFetchTests : IAsyncLifetime
         texts[PlayerRecordSlot.Toryum] = "777";
         texts.AddRange(Enumerable.Repeat("fazla", 10));
         await session.SignedInAsync("kesik");
-        proxy.QueueRecordReply(string.Join('%', texts.Take(slots)));
-        var host = session.Launch(SceneIndex.Home, proxy.BaseAddress);
+        relay.QueueRecordReply(string.Join('%', texts.Take(slots)));
+        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
 
         host.WaitUntilBuilt();
         // A short reply is retried, and the server's own record is the one applied.
-        Assert.Equal(applied ? 1 : 2, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(applied ? 1 : 2, relay.Count(RecordRequest.Endpoint));
         Assert.Equal(applied ? "777" : "10000", host.LabelText("toryum"));
         Assert.Equal(applied ? slots : PlayerRecord.SlotCount, host.Record().ver.Count);
         Assert.Equal("1", host.Record().ver[PlayerRecordSlot.Kalkan]);

@@ -19,6 +19,7 @@ public sealed class GameSession : IAsyncDisposable
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 14, 10, 0, 0, TimeSpan.FromHours(3));
 
     private readonly List<GameServer> connections = [];
+    private readonly List<ServerRelay> relays = [];
 
     private GameSession(string root, EmbeddedServer server, ManualClock clock)
     {
@@ -76,6 +77,14 @@ public sealed class GameSession : IAsyncDisposable
         return Host;
     }
 
+    /// <summary>A relay in front of the server, closed with the session; launch through its <see cref="ServerRelay.BaseAddress"/>.</summary>
+    public ServerRelay StartRelay()
+    {
+        var relay = new ServerRelay(Server.BaseAddress);
+        relays.Add(relay);
+        return relay;
+    }
+
     /// <summary>Registers an account straight on the server; true when it was created.</summary>
     public async Task<bool> RegisterAsync(string user, string password = "sifre1234", string email = "oyuncu@example.com")
     {
@@ -109,6 +118,10 @@ public sealed class GameSession : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        foreach (var r in relays)
+        {
+            r.Dispose();
+        }
         foreach (var c in connections)
         {
             c.Dispose();

@@ -11,7 +11,7 @@ namespace Toryum.Client.Tests.Upgrade.Support;
 
 /// <summary>
 /// One signed-in player in the real home scene against the real server, reached through a
-/// <see cref="RecordingProxy"/> that notes the order of the writes. <see cref="LaunchAsync"/> starts
+/// <see cref="ServerRelay"/> that notes the order of the writes. <see cref="LaunchAsync"/> starts
 /// the game afresh on the same profile and server, as a restart would.
 /// </summary>
 internal sealed class UpgradeGame : IAsyncDisposable
@@ -19,16 +19,16 @@ internal sealed class UpgradeGame : IAsyncDisposable
     public const string User = "insaatci1";
     public const string Password = "sifre1234";
 
-    private UpgradeGame(GameSession session, RecordingProxy proxy, BuildingKind kind)
+    private UpgradeGame(GameSession session, ServerRelay relay, BuildingKind kind)
     {
         Session = session;
-        Proxy = proxy;
+        Relay = relay;
         Kind = kind;
     }
 
     public GameSession Session { get; }
 
-    public RecordingProxy Proxy { get; }
+    public ServerRelay Relay { get; }
 
     public BuildingKind Kind { get; }
 
@@ -55,7 +55,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
     /// builders and the building's level column (the record holder's own writes left out).
     /// </summary>
     public List<string> Writes =>
-        [.. Proxy.Writes.Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
+        [.. Relay.Writes().Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
             || new[] { "insaatci=", "toryum=", "uranyum=", "baryum=" }.Any(c => w.StartsWith(c, StringComparison.Ordinal)))];
 
     /// <summary>A new player; a building other than the headquarters is built at (2, 1), clear of the others.</summary>
@@ -63,7 +63,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
     {
         var session = await GameSession.StartAsync();
         await session.SignedInAsync(User, Password);
-        var game = new UpgradeGame(session, RecordingProxy.Start(session.Server.BaseAddress), kind);
+        var game = new UpgradeGame(session, session.StartRelay(), kind);
         if (kind != BuildingKind.karargah)
         {
             await game.WriteAsync(kind.Column() + "x", "2");
@@ -80,7 +80,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
     /// <summary>Starts the game on the home scene and steps until its base is built from the server's record.</summary>
     public Task LaunchAsync()
     {
-        Host = Session.Launch(SceneIndex.Home, Proxy.BaseAddress);
+        Host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
         Assert.True(Host.RunUntil(() => !Record.durum), "the base was never built");
         return Task.CompletedTask;
     }
@@ -113,14 +113,13 @@ internal sealed class UpgradeGame : IAsyncDisposable
     public void RunUntilWrites(int count)
     {
         Assert.True(
-            Host.RunUntil(() => Writes.Count >= count && Proxy.Settled >= Proxy.Requests),
-            $"writes so far: {string.Join(", ", Proxy.Writes)}");
+            Host.RunUntil(() => Writes.Count >= count && Relay.Settled >= Relay.Requests),
+            $"writes so far: {string.Join(", ", Relay.Writes())}");
         Host.Step(3);
     }
 
     public async ValueTask DisposeAsync()
     {
-        Proxy.Dispose();
         await Session.DisposeAsync();
     }
 }
