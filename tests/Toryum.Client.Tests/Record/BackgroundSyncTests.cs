@@ -27,7 +27,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         host.WaitUntilBuilt();
 
         Assert.Equal(-120, host.Record().exphesap());
-        Assert.Equal(("-120", "240", "1"), (host.LabelText("expsuan"), host.LabelText("expgerekli"), host.LabelText("seviye")));
+        Assert.Equal(("-120", "240", "1"), (host.Text("expsuan"), host.Text("expgerekli"), host.Text("seviye")));
         Assert.Equal(0f, host.Widget<Scrollbar>("scroolbar").HandleSize);
     }
 
@@ -39,8 +39,8 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     {
         var host = await session.LaunchHomeAsync("yukselen", relay.BaseAddress, ("seviye", level), ("gelistirmehan", hall));
         host.WaitUntilBuilt();
-        Assert.Equal(reached, host.LabelText("seviye"));
-        Assert.Equal((within, needed), (host.LabelText("expsuan"), host.LabelText("expgerekli")));
+        Assert.Equal(reached, host.Text("seviye"));
+        Assert.Equal((within, needed), (host.Text("expsuan"), host.Text("expgerekli")));
         Assert.Equal(reached, host.Record().ver[PlayerRecordSlot.Seviye]);
         if (reached != level)
         {
@@ -59,11 +59,11 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         var host = await session.LaunchHomeAsync("sabirsiz", null, ("seviye", "2"), ("gelistirmehan", "54"));
         host.WaitUntilBuilt();
         host.Step(20);
-        Assert.Equal("3", host.LabelText("seviye"));
+        Assert.Equal("3", host.Text("seviye"));
 
         host.Record().insaatci = "2";
         host.Step();
-        Assert.Equal("4", host.LabelText("seviye"));
+        Assert.Equal("4", host.Text("seviye"));
         host.WaitForColumn(session, "sabirsiz", "seviye", "4");
 
         host.OnLoop(host.Record().veritazele);
@@ -156,7 +156,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         host.Step();
         Assert.Equal(Color.White, uranium.Color);
         Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", HomeBase.Password, "depo", "1"));
+        Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", GameSession.Password, "depo", "1"));
         host.OnLoop(record.veritazele);
         Assert.True(host.RunUntil(() => session.Settings.GetInt(vericekme.CapacityKey) == 30000));
 
@@ -209,9 +209,9 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     {
         var host = await session.LaunchHomeAsync("usta");
         host.WaitUntilBuilt();
-        Assert.Equal("1", host.LabelText("insaat_text"));
+        Assert.Equal("1", host.Text("insaat_text"));
         host.Record().insaatci = "0";
         host.Step();
-        Assert.Equal("0", host.LabelText("insaat_text"));
+        Assert.Equal("0", host.Text("insaat_text"));
     }
 }

@@ -17,7 +17,6 @@ namespace Toryum.Client.Tests.Upgrade.Support;
 internal sealed class UpgradeGame : IAsyncDisposable
 {
     public const string User = "insaatci1";
-    public const string Password = "sifre1234";
 
     private UpgradeGame(GameSession session, ServerRelay relay, BuildingKind kind)
     {
@@ -46,9 +45,9 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public GameObject Building => Panel.GameObject;
 
-    public vericekme Record => Engine.Scene.MainCameraObject!.GetComponent<vericekme>()!;
+    public vericekme Record => Host.Record();
 
-    public camerapaneldurum CameraPanel => Engine.Scene.MainCameraObject!.GetComponent<camerapaneldurum>()!;
+    public camerapaneldurum CameraPanel => Host.PanelFlag();
 
     /// <summary>
     /// The writes of this building's upgrades, "column=value" in arrival order: the resources, the
@@ -62,7 +61,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
     public static async Task<UpgradeGame> StartAsync(BuildingKind kind = BuildingKind.karargah)
     {
         var session = await GameSession.StartAsync();
-        await session.SignedInAsync(User, Password);
+        await session.SignedInAsync(User);
         var game = new UpgradeGame(session, session.StartRelay(), kind);
         if (kind != BuildingKind.karargah)
         {
@@ -81,14 +80,13 @@ internal sealed class UpgradeGame : IAsyncDisposable
     public Task LaunchAsync()
     {
         Host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
-        Assert.True(Host.RunUntil(() => !Record.durum), "the base was never built");
+        Host.WaitUntilBuilt();
         return Task.CompletedTask;
     }
 
-    public Task<string> ColumnAsync(string column) => Session.ReadColumnAsync(User, Password, column);
+    public Task<string> ColumnAsync(string column) => Session.ReadColumnAsync(User, GameSession.Password, column);
 
-    public async Task WriteAsync(string column, string value) =>
-        Assert.Equal("Başarılı", await Session.WriteColumnAsync(User, Password, column, value));
+    public Task WriteAsync(string column, string value) => Session.WriteColumnsAsync(User, (column, value));
 
     /// <summary>The building's own widget of that name (every building has its own panels of the same names).</summary>
     public T Widget<T>(string name)
