@@ -33,11 +33,11 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public List<string> Log => Session.Log;
 
-    public HeadlessHost Host { get; private set; } = null!;
+    public HeadlessHost Host => Session.Host;
 
-    public Engine Engine => Host.Engine;
+    public Engine Engine => Session.Engine;
 
-    public SettingsStore Settings => Engine.Services.Settings;
+    public SettingsStore Settings => Session.Settings;
 
     public UpgradePanel Panel =>
         Engine.Scene.Objects.Select(o => o.GetComponent<UpgradePanel>()).FirstOrDefault(p => p is not null && p.kind == Kind)
@@ -79,8 +79,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
     /// <summary>Starts the game on the home scene and steps until its base is built from the server's record.</summary>
     public Task LaunchAsync()
     {
-        Host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
-        Host.WaitUntilBuilt();
+        Session.Launch(SceneIndex.Home, Relay.BaseAddress).WaitUntilBuilt();
         return Task.CompletedTask;
     }
 
