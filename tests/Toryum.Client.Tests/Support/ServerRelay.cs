@@ -13,7 +13,7 @@ namespace Toryum.Client.Tests.Support;
 /// </summary>
 public sealed class ServerRelay : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly HttpClient client = new();
     private readonly Uri target;
     private readonly List<(string Path, string Tablo, string Deisken)> requests = [];
@@ -27,7 +27,7 @@ public sealed class ServerRelay : IDisposable
     public ServerRelay(Uri target)
     {
         this.target = target;
-        BaseAddress = Listen(listener);
+        (listener, BaseAddress) = Listen();
         _ = Task.Run(Serve);
     }
 
@@ -116,8 +116,8 @@ public sealed class ServerRelay : IDisposable
         client.Dispose();
     }
 
-    /// <summary>Starts <paramref name="on"/> on a free loopback port; a port taken between the probe and the start is tried again.</summary>
-    private static Uri Listen(HttpListener on)
+    /// <summary>A listener on a free loopback port; a port taken between the probe and the start is tried again.</summary>
+    private static (HttpListener Listener, Uri Address) Listen()
     {
         for (var attempt = 1; ; attempt++)
         {
@@ -125,15 +125,16 @@ public sealed class ServerRelay : IDisposable
             probe.Start();
             var address = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
             probe.Stop();
-            on.Prefixes.Clear();
-            on.Prefixes.Add(address.ToString());
+            var listener = new HttpListener();
+            listener.Prefixes.Add(address.ToString());
             try
             {
-                on.Start();
-                return address;
+                listener.Start();
+                return (listener, address);
             }
             catch (HttpListenerException) when (attempt < 5)
             {
+                listener.Close();
             }
         }
     }
