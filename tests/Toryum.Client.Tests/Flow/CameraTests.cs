@@ -32,7 +32,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(0f, -1f)]
     public async Task A_drag_pans_until_the_bounds_stop_it_and_dragging_back_moves_it_again(float dx, float dy)
     {
-        var host = await HomeBase.OpenAsync(session, "kamera");
+        var host = await session.OpenHomeAsync("kamera");
         var start = Position(host);
         var step = new Vector2(dx, dy) * 120f;
 
@@ -67,7 +67,7 @@ public sealed class CameraTests : IAsyncLifetime
     [Fact]
     public async Task A_sideways_drag_carries_the_camera_as_far_in_many_small_steps_as_in_one()
     {
-        var host = await HomeBase.OpenAsync(session, "adimlar");
+        var host = await session.OpenHomeAsync("adimlar");
         var distance = new Vector2(80f, 0f);
         var before = Position(host);
         host.Drag(Centre, Centre + distance, frames: 1);
@@ -89,7 +89,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(-5f, 54f)]
     public async Task The_mouse_wheel_zooms_within_the_limits(float notches, float expected)
     {
-        var host = await HomeBase.OpenAsync(session, "teker");
+        var host = await session.OpenHomeAsync("teker");
         Assert.Equal(37f, FieldOfView(host));
         host.Wheel(notches);
         Assert.Equal(expected, FieldOfView(host), 3);
@@ -102,7 +102,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(600f, 100f, 54f)]
     public async Task A_pinch_zooms_in_as_the_fingers_part_and_stays_within_the_limits(float from, float to, float expected)
     {
-        var host = await HomeBase.OpenAsync(session, "parmak");
+        var host = await session.OpenHomeAsync("parmak");
         host.Pinch(from, to);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -112,7 +112,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData("zoomuzak", 42f)]
     public async Task The_zoom_buttons_change_the_field_of_view(string button, float expected)
     {
-        var host = await HomeBase.OpenAsync(session, "dugme");
+        var host = await session.OpenHomeAsync("dugme");
         host.Press(button);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -123,7 +123,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(7f, 30f)]
     public async Task Zoom_by_an_amount_is_limited_to_the_range(float artis, float expected)
     {
-        var host = await HomeBase.OpenAsync(session, "miktar");
+        var host = await session.OpenHomeAsync("miktar");
         host.Scene.MainCameraObject!.GetComponent<kamerazoom>()!.zoom(artis);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -131,7 +131,7 @@ public sealed class CameraTests : IAsyncLifetime
     [Fact]
     public async Task With_a_modal_panel_open_dragging_pinching_and_the_wheel_change_nothing()
     {
-        var host = await HomeBase.OpenAsync(session, "kilitli");
+        var host = await session.OpenHomeAsync("kilitli");
         host.Press("envanterac");
         var position = Position(host);
 

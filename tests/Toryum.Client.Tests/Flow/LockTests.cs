@@ -25,7 +25,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task With_a_modal_panel_open_a_building_tap_opens_nothing_until_the_panel_is_closed()
     {
-        var host = await HomeBase.OpenAsync(session, "kilit");
+        var host = await session.OpenHomeAsync("kilit");
         var (a, _) = PlaceTwo(host);
         host.Press("sosyalac");
         host.Tap(a.GameObject);
@@ -45,7 +45,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task A_second_building_opens_nothing_while_one_panel_is_open_and_the_lock_stays()
     {
-        var host = await HomeBase.OpenAsync(session, "ikinci");
+        var host = await session.OpenHomeAsync("ikinci");
         var (a, b) = PlaceTwo(host);
         host.Tap(a.GameObject);
         host.Tap(b.GameObject);
@@ -62,7 +62,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task A_building_in_move_mode_keeps_its_panel_shut_and_leaves_the_lock_set()
     {
-        var host = await HomeBase.OpenAsync(session, "tasiyan");
+        var host = await session.OpenHomeAsync("tasiyan");
         var (a, b) = PlaceTwo(host);
         var freeLock = host.Scene.CreateButton("kilitac", null, 540f, 160f, 200f, 44f, "Kilidi aç");
         var closer = freeLock.GameObject.AddComponent<kapatbuton>();
@@ -95,7 +95,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task The_panel_toggle_takes_the_lock_whether_it_opens_or_closes()
     {
-        var host = await HomeBase.OpenAsync(session, "toggle");
+        var host = await session.OpenHomeAsync("toggle");
         var panel = host.Scene.CreatePanel("dukkan", null, 300f, 100f, 400f, 200f, "Dükkan");
         panel.GameObject.Hide();
         var toggle = host.Scene.CreateButton("dukkanac", null, 20f, 160f, 200f, 44f, "Dükkan");
@@ -117,7 +117,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task Pressing_the_attack_marker_shows_the_attack_panel_without_any_lock()
     {
-        var host = await HomeBase.OpenAsync(session, "isaret");
+        var host = await session.OpenHomeAsync("isaret");
         var marker = host.Scene.CreateObject("saldiriisareti");
         marker.Transform.Position = new Vector3(0f, 2f, 0f);
         marker.AddComponent<Toryum.Platform.Physics.BoxCollider>();

@@ -13,13 +13,7 @@ public sealed class PriceLabelTests : IAsyncLifetime
     [Fact]
     public async Task The_price_labels_follow_three_turrets_and_no_walls()
     {
-        var host = await HomeBase.OpenAsync(session, "fiyatlar", async s =>
-        {
-            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taret", "1 1 1 "));
-            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taretx", "-1 0 1"));
-            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "tarety", "3 3 3"));
-            Assert.Equal("Başarılı", await s.WriteColumnAsync("fiyatlar", "sifre1234", "taretadt", "3"));
-        });
+        var host = await session.OpenHomeAsync("fiyatlar", ("taret", "1 1 1 "), ("taretx", "-1 0 1"), ("tarety", "3 3 3"), ("taretadt", "3"));
         host.Press("marketac");
         host.Press("altın");
         Assert.Equal("40000", host.Text("tareturtxt"));

@@ -107,7 +107,7 @@ public sealed class SceneFlowTests : IAsyncLifetime
         var texts = new List<string>();
         Assert.True(host.RunUntil(() =>
         {
-            if (host.Scene.BuildIndex == ExtraScenes.TestScene && host.Shown("yuklemeekrani"))
+            if (host.Scene.BuildIndex == GameSession.TestScene && host.Shown("yuklemeekrani"))
             {
                 texts.Add(host.Text("yuzde"));
             }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toryum.Client.Account;
+using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Physics;
 using Toryum.Platform.Ui;
@@ -15,10 +16,6 @@ internal sealed class TestBuilding : Component
 {
     public GameObject? islemlerpanel;
     public GameObject? kapatbut;
-
-    private vericekme Record => Scene.MainCameraObject!.GetComponent<vericekme>()!;
-
-    private camerapaneldurum PanelFlag => Scene.MainCameraObject!.GetComponent<camerapaneldurum>()!;
 
     public static TestBuilding Place(Scene scene, string name, Vector3 position, float panelX)
     {
@@ -51,27 +48,27 @@ internal sealed class TestBuilding : Component
 
     protected override void OnPointerClick()
     {
-        var record = Record;
+        var record = Scene.Record();
         if (record.mousondown)
         {
             return;
         }
 
         record.mousondown = true;
-        if (GetComponent<tus>()!.active || PanelFlag.campandurum)
+        if (GetComponent<tus>()!.active || Scene.PanelFlag().campandurum)
         {
             return;
         }
 
-        PanelFlag.campandurum = true;
+        Scene.PanelFlag().campandurum = true;
         islemlerpanel!.Show();
         kapatbut!.Show();
     }
 
     public void kapat()
     {
-        Record.mousondown = false;
-        PanelFlag.campandurum = false;
+        Scene.Record().mousondown = false;
+        Scene.PanelFlag().campandurum = false;
         islemlerpanel!.Hide();
         kapatbut!.Hide();
     }

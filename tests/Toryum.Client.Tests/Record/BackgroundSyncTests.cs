@@ -10,19 +10,15 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     private const string Army = "200010001000100010001000100000000000";
 
     private GameSession session = null!;
-    private ServerProxy proxy = null!;
+    private ServerRelay relay = null!;
 
     public async Task InitializeAsync()
     {
         session = await GameSession.StartAsync();
-        proxy = new ServerProxy(session.Server.BaseAddress);
+        relay = session.StartRelay();
     }
 
-    public async Task DisposeAsync()
-    {
-        proxy.Dispose();
-        await session.DisposeAsync();
-    }
+    public async Task DisposeAsync() => await session.DisposeAsync();
 
     [Fact]
     public async Task A_base_of_only_the_headquarters_and_one_builder_shows_minus_120_of_240_and_an_empty_bar()
@@ -31,7 +27,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         host.WaitUntilBuilt();
 
         Assert.Equal(-120, host.Record().exphesap());
-        Assert.Equal(("-120", "240", "1"), (host.LabelText("expsuan"), host.LabelText("expgerekli"), host.LabelText("seviye")));
+        Assert.Equal(("-120", "240", "1"), (host.Text("expsuan"), host.Text("expgerekli"), host.Text("seviye")));
         Assert.Equal(0f, host.Widget<Scrollbar>("scroolbar").HandleSize);
     }
 
@@ -41,10 +37,10 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     [InlineData("3", "53", "3", "1160", "2160")]
     public async Task A_level_check_gains_at_most_one_level_and_writes_it(string level, string hall, string reached, string within, string needed)
     {
-        var host = await session.LaunchHomeAsync("yukselen", proxy.BaseAddress, ("seviye", level), ("gelistirmehan", hall));
+        var host = await session.LaunchHomeAsync("yukselen", relay.BaseAddress, ("seviye", level), ("gelistirmehan", hall));
         host.WaitUntilBuilt();
-        Assert.Equal(reached, host.LabelText("seviye"));
-        Assert.Equal((within, needed), (host.LabelText("expsuan"), host.LabelText("expgerekli")));
+        Assert.Equal(reached, host.Text("seviye"));
+        Assert.Equal((within, needed), (host.Text("expsuan"), host.Text("expgerekli")));
         Assert.Equal(reached, host.Record().ver[PlayerRecordSlot.Seviye]);
         if (reached != level)
         {
@@ -54,7 +50,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         // The stored setting keeps the fetched level until the next fetch.
         host.Step(10);
         Assert.Equal(level, session.Settings.GetString(vericekme.LevelKey));
-        Assert.Equal(reached == level ? 0 : 1, proxy.Writes("seviye").Count);
+        Assert.Equal(reached == level ? 0 : 1, relay.Writes("seviye").Count);
     }
 
     [Fact]
@@ -63,11 +59,11 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         var host = await session.LaunchHomeAsync("sabirsiz", null, ("seviye", "2"), ("gelistirmehan", "54"));
         host.WaitUntilBuilt();
         host.Step(20);
-        Assert.Equal("3", host.LabelText("seviye"));
+        Assert.Equal("3", host.Text("seviye"));
 
         host.Record().insaatci = "2";
         host.Step();
-        Assert.Equal("4", host.LabelText("seviye"));
+        Assert.Equal("4", host.Text("seviye"));
         host.WaitForColumn(session, "sabirsiz", "seviye", "4");
 
         host.OnLoop(host.Record().veritazele);
@@ -80,7 +76,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     [InlineData("6", "0")]
     public async Task The_new_players_shield_goes_off_from_level_6(string level, string shield)
     {
-        var host = await session.LaunchHomeAsync("kalkanli", proxy.BaseAddress, ("seviye", level));
+        var host = await session.LaunchHomeAsync("kalkanli", relay.BaseAddress, ("seviye", level));
         host.WaitUntilBuilt();
         host.Step(5);
 
@@ -90,48 +86,48 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
             host.WaitForColumn(session, "kalkanli", "kalkan", "0");
         }
 
-        Assert.Equal(shield == "0" ? ["0"] : [], proxy.Writes("kalkan"));
+        Assert.Equal(shield == "0" ? ["0"] : [], relay.Writes("kalkan"));
         Assert.Equal(shield, session.Column("kalkanli", "kalkan"));
     }
 
     [Fact]
     public async Task A_stored_mission_id_ahead_of_the_column_is_written_once()
     {
-        var host = await session.LaunchHomeAsync("gorevli", proxy.BaseAddress, ("gorevler", "1011"));
+        var host = await session.LaunchHomeAsync("gorevli", relay.BaseAddress, ("gorevler", "1011"));
         session.Settings.SetString(vericekme.MissionKey, "12");
         host.WaitUntilBuilt();
 
         host.WaitForColumn(session, "gorevli", "gorevler", "1012");
         host.Step(30);
-        Assert.Equal(["1012"], proxy.Writes("gorevler"));
+        Assert.Equal(["1012"], relay.Writes("gorevler"));
         Assert.Equal("1012", host.Record().MissionText);
 
         // The mission panel moves on: the next frame writes the new id, once.
         session.Settings.SetString(vericekme.MissionKey, "13");
         host.WaitForColumn(session, "gorevli", "gorevler", "1013");
         host.Step(30);
-        Assert.Equal(["1012", "1013"], proxy.Writes("gorevler"));
+        Assert.Equal(["1012", "1013"], relay.Writes("gorevler"));
     }
 
     [Fact]
     public async Task Without_a_stored_mission_id_the_fetch_seeds_it_from_the_column_and_nothing_is_written()
     {
-        var host = await session.LaunchHomeAsync("tohum", proxy.BaseAddress, ("gorevler", "1012"));
+        var host = await session.LaunchHomeAsync("tohum", relay.BaseAddress, ("gorevler", "1012"));
         host.WaitUntilBuilt();
         host.Step(30);
         Assert.Equal("12", session.Settings.GetString(vericekme.MissionKey));
-        Assert.Empty(proxy.Writes("gorevler"));
+        Assert.Empty(relay.Writes("gorevler"));
     }
 
     [Fact]
     public async Task An_army_left_by_a_battle_is_written_once_and_the_setting_deleted()
     {
-        var host = await session.LaunchHomeAsync("savasci", proxy.BaseAddress);
+        var host = await session.LaunchHomeAsync("savasci", relay.BaseAddress);
         session.Settings.SetString(vericekme.PendingArmyKey, Army);
         Assert.True(host.RunUntil(() => !session.Settings.HasKey(vericekme.PendingArmyKey)));
         host.WaitUntilBuilt();
         host.Step(30);
-        Assert.Equal([Army], proxy.Writes("asker"));
+        Assert.Equal([Army], relay.Writes("asker"));
         Assert.Equal(Army, session.Column("savasci", "asker"));
     }
 
@@ -160,7 +156,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         host.Step();
         Assert.Equal(Color.White, uranium.Color);
         Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", HomeBase.Password, "depo", "1"));
+        Assert.Equal("Başarılı", await session.WriteColumnAsync("dolu", GameSession.Password, "depo", "1"));
         host.OnLoop(record.veritazele);
         Assert.True(host.RunUntil(() => session.Settings.GetInt(vericekme.CapacityKey) == 30000));
 
@@ -190,21 +186,21 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     [Fact]
     public async Task A_second_account_on_the_same_device_neither_inherits_nor_writes_the_first_ones_mission_and_army()
     {
-        var first = await session.LaunchHomeAsync("birinci", proxy.BaseAddress, ("gorevler", "1011"));
+        var first = await session.LaunchHomeAsync("birinci", relay.BaseAddress, ("gorevler", "1011"));
         session.Settings.SetString(vericekme.MissionKey, "15");
         first.WaitUntilBuilt();
         first.WaitForColumn(session, "birinci", "gorevler", "1015");
         session.Settings.SetString(vericekme.PendingArmyKey, Army);
 
         await session.SignedInAsync("ikinci");
-        var second = session.Launch(Scenes.SceneIndex.Home, proxy.BaseAddress);
+        var second = session.Launch(Scenes.SceneIndex.Home, relay.BaseAddress);
         second.WaitUntilBuilt();
         second.Step(30);
 
         Assert.Equal("1", session.Settings.GetString(vericekme.MissionKey));
         Assert.False(session.Settings.HasKey(vericekme.PendingArmyKey));
-        Assert.Equal(["1015"], proxy.Writes("gorevler"));
-        Assert.Empty(proxy.Writes("asker"));
+        Assert.Equal(["1015"], relay.Writes("gorevler"));
+        Assert.Empty(relay.Writes("asker"));
         Assert.Equal("101", session.Column("ikinci", "gorevler"));
     }
 
@@ -213,9 +209,9 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
     {
         var host = await session.LaunchHomeAsync("usta");
         host.WaitUntilBuilt();
-        Assert.Equal("1", host.LabelText("insaat_text"));
+        Assert.Equal("1", host.Text("insaat_text"));
         host.Record().insaatci = "0";
         host.Step();
-        Assert.Equal("0", host.LabelText("insaat_text"));
+        Assert.Equal("0", host.Text("insaat_text"));
     }
 }

@@ -67,7 +67,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
             host.WaitUntilBuilt();
 
             Assert.Equal([new Vector3(0.4f, 0f, 0f), new Vector3(-1.2f, 0f, 2.2f)], host.Built("duvar_obj").Select(w => w.Transform.Position));
-            Assert.Equal(("80", "240"), (host.LabelText("expsuan"), host.LabelText("expgerekli")));
+            Assert.Equal(("80", "240"), (host.Text("expsuan"), host.Text("expgerekli")));
         }
         finally
         {
@@ -189,19 +189,19 @@ public sealed class BaseConstructionTests : IAsyncLifetime
 
         foreach (var (column, value) in new[] { ("toryum", "2500"), ("uranyum", "5000"), ("baryum", "7"), ("depo", "1"), ("duvar", "1"), ("duvarx", "0"), ("duvary", "-1"), ("duvaradt", "1") })
         {
-            Assert.Equal("Başarılı", await session.WriteColumnAsync("alici", HomeBase.Password, column, value));
+            Assert.Equal("Başarılı", await session.WriteColumnAsync("alici", GameSession.Password, column, value));
         }
 
         var record = host.Record();
         host.OnLoop(record.veritazele);
         Assert.True(record.durum2);
-        Assert.True(host.IsShown("yukleniyor"));
+        Assert.True(host.Shown("yukleniyor"));
         Assert.True(host.RunUntil(() => !record.durum2));
 
-        Assert.Equal(("2500", "5000", "7"), (host.LabelText("toryum"), host.LabelText("uranyum"), host.LabelText("baryum")));
+        Assert.Equal(("2500", "5000", "7"), (host.Text("toryum"), host.Text("uranyum"), host.Text("baryum")));
         Assert.Equal(("1", "1", "1"), (record.depo, record.duvar, record.duvaradt));
         Assert.True(record.durumdepo);
-        Assert.False(host.IsShown("yukleniyor"));
+        Assert.False(host.Shown("yukleniyor"));
         Assert.Equal(before, host.Scene.FindWithTag(BaseTemplates.Tag));
     }
 
@@ -209,7 +209,8 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     {
         foreach (var name in buyButtons)
         {
-            host.AddBuyButton(name);
+            // A market buy button as the building market would give it, so the construction can switch it off.
+            host.Scene.CreateObject(name).AddComponent<Button>();
         }
     }
 }

@@ -10,34 +10,30 @@ namespace Toryum.Client.Tests.Record;
 public sealed class RecordFetchTests : IAsyncLifetime
 {
     private GameSession session = null!;
-    private ServerProxy proxy = null!;
+    private ServerRelay relay = null!;
 
     public async Task InitializeAsync()
     {
         session = await GameSession.StartAsync();
-        proxy = new ServerProxy(session.Server.BaseAddress);
+        relay = session.StartRelay();
     }
 
-    public async Task DisposeAsync()
-    {
-        proxy.Dispose();
-        await session.DisposeAsync();
-    }
+    public async Task DisposeAsync() => await session.DisposeAsync();
 
     [Fact]
     public async Task A_new_players_record_is_applied_to_the_fields_texts_and_settings()
     {
         var host = await session.LaunchHomeAsync("yenioyuncu");
         host.Step();
-        Assert.True(host.IsShown("yukleniyor"));
+        Assert.True(host.Shown("yukleniyor"));
         Assert.True(host.Record().mousondown);
 
         host.WaitUntilBuilt();
         var record = host.Record();
         Assert.Equal(PlayerRecord.SlotCount, record.ver.Count);
-        Assert.Equal(("1", "10000", "10000", "100"), (host.LabelText("seviye"), host.LabelText("toryum"), host.LabelText("uranyum"), host.LabelText("baryum")));
-        Assert.Equal("yenioyuncu", host.LabelText("isim"));
-        Assert.Equal("1", host.LabelText("insaat_text"));
+        Assert.Equal(("1", "10000", "10000", "100"), (host.Text("seviye"), host.Text("toryum"), host.Text("uranyum"), host.Text("baryum")));
+        Assert.Equal("yenioyuncu", host.Text("isim"));
+        Assert.Equal("1", host.Text("insaat_text"));
         Assert.Equal(("1", "0", "0", "0", "1", "1", "0", "0"), (record.karargah, record.gelistirmehan, record.askerhan, record.depo, record.toryumtop, record.uranyumtop, record.kisla, record.duvar));
         Assert.Equal((40, 40, 40, 40, 30, 3), (record.duvarkonumx.Count, record.duvarkonumy.Count, record.taretkonumx.Count, record.taretkonumy.Count, record.taret.Count, record.kayittarihi.Count));
         Assert.Equal("", record.duvarkonumx[0]);
@@ -49,10 +45,10 @@ public sealed class RecordFetchTests : IAsyncLifetime
         Assert.Equal("1", session.Settings.GetString(vericekme.LevelKey));
         Assert.Equal("1", session.Settings.GetString(vericekme.MissionKey));
         Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
-        Assert.False(host.IsShown("yukleniyor"));
+        Assert.False(host.Shown("yukleniyor"));
         Assert.False(record.mousondown);
         Assert.False(record.durum2);
-        Assert.False(host.IsShown("klanbilgi"));
+        Assert.False(host.Shown("klanbilgi"));
     }
 
     [Fact]
@@ -60,15 +56,15 @@ public sealed class RecordFetchTests : IAsyncLifetime
     {
         await session.SignedInAsync("reddedilen");
         new SettingsStore(session.ProfileDirectory, GameSettings.DeviceKeys).SetString(Credentials.PasswordKey, "baskasifre");
-        var host = session.Launch(SceneIndex.Home, proxy.BaseAddress);
+        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
 
-        Assert.True(host.RunUntil(() => host.IsShown("reddedilmepanel")));
+        Assert.True(host.RunUntil(() => host.Shown("reddedilmepanel")));
         host.Step(30);
-        Assert.Equal(1, proxy.Count(RecordRequest.Endpoint));
-        Assert.True(host.IsShown("yukleniyor"));
+        Assert.Equal(1, relay.Count(RecordRequest.Endpoint));
+        Assert.True(host.Shown("yukleniyor"));
         Assert.True(host.Record().durum);
         Assert.True(host.Record().mousondown);
-        Assert.Equal(HomeHud.RefusalMessage, host.LabelText("reddedilmetext"));
+        Assert.Equal(HomeHud.RefusalMessage, host.Text("reddedilmetext"));
 
         host.Press("girisedonbuton");
         host.Step(2);
@@ -80,41 +76,41 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [Fact]
     public async Task Four_short_replies_in_a_row_load_the_no_connection_scene()
     {
-        var host = await session.LaunchHomeAsync("baglantisiz", proxy.BaseAddress);
+        var host = await session.LaunchHomeAsync("baglantisiz", relay.BaseAddress);
         foreach (var reply in new[] { "", "1%2%3", "", string.Join('%', Enumerable.Repeat("0", 51)) })
         {
-            proxy.QueueRecordReply(reply);
+            relay.QueueRecordReply(reply);
         }
 
         Assert.True(host.RunUntil(() => host.Scene.BuildIndex == SceneIndex.NoConnection));
-        Assert.Equal(4, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
     }
 
     [Fact]
     public async Task Three_short_replies_and_then_a_full_one_build_the_base_and_reset_the_count()
     {
-        var host = await session.LaunchHomeAsync("sabirli", proxy.BaseAddress);
+        var host = await session.LaunchHomeAsync("sabirli", relay.BaseAddress);
         for (var i = 0; i < 3; i++)
         {
-            proxy.QueueRecordReply("");
+            relay.QueueRecordReply("");
         }
 
         host.WaitUntilBuilt();
-        Assert.Equal(4, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
         Assert.Equal(0, host.Record().ShortReplies);
         Assert.Single(host.Built("karargah_obj"));
 
         // The count starts again: three more short replies are retried, and the fourth fetch is applied.
         for (var i = 0; i < 3; i++)
         {
-            proxy.QueueRecordReply("");
+            relay.QueueRecordReply("");
         }
 
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", HomeBase.Password, "toryum", "4321"));
+        Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", GameSession.Password, "toryum", "4321"));
         host.OnLoop(host.Record().veritazele);
-        Assert.True(host.RunUntil(() => host.LabelText("toryum") == "4321"));
+        Assert.True(host.RunUntil(() => host.Text("toryum") == "4321"));
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
-        Assert.Equal(8, proxy.Count(RecordRequest.Endpoint));
+        Assert.Equal(8, relay.Count(RecordRequest.Endpoint));
     }
 
     [Theory]
@@ -127,13 +123,13 @@ public sealed class RecordFetchTests : IAsyncLifetime
         texts[PlayerRecordSlot.Toryum] = "777";
         texts.AddRange(Enumerable.Repeat("fazla", 10));
         await session.SignedInAsync("kesik");
-        proxy.QueueRecordReply(string.Join('%', texts.Take(slots)));
-        var host = session.Launch(SceneIndex.Home, proxy.BaseAddress);
+        relay.QueueRecordReply(string.Join('%', texts.Take(slots)));
+        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
 
         host.WaitUntilBuilt();
         // A short reply is retried, and the server's own record is the one applied.
-        Assert.Equal(applied ? 1 : 2, proxy.Count(RecordRequest.Endpoint));
-        Assert.Equal(applied ? "777" : "10000", host.LabelText("toryum"));
+        Assert.Equal(applied ? 1 : 2, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(applied ? "777" : "10000", host.Text("toryum"));
         Assert.Equal(applied ? slots : PlayerRecord.SlotCount, host.Record().ver.Count);
         Assert.Equal("1", host.Record().ver[PlayerRecordSlot.Kalkan]);
     }
@@ -147,7 +143,7 @@ public sealed class RecordFetchTests : IAsyncLifetime
         var host = await session.LaunchHomeAsync("arazici", null, ("yerac", yerac));
         host.WaitUntilBuilt();
         Assert.Equal(yerac, host.Record().yerac);
-        Assert.Equal(Enumerable.Range(0, 8).Select(i => i >= hidden), Enumerable.Range(1, 8).Select(i => host.IsShown("yer" + i)));
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => i >= hidden), Enumerable.Range(1, 8).Select(i => host.Shown("yer" + i)));
     }
 
     [Theory]
@@ -155,28 +151,28 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [InlineData(false, "", false)]
     public async Task The_clan_name_is_shown_for_an_accepted_member_only(bool founder, string klandurum, bool shown)
     {
-        await session.SignedInAsync("kurucu", HomeBase.Password);
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", HomeBase.Password, "seviye", "10"));
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", HomeBase.Password, "uranyum", "60000"));
+        await session.SignedInAsync("kurucu", GameSession.Password);
+        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", GameSession.Password, "seviye", "10"));
+        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", GameSession.Password, "uranyum", "60000"));
         using (var connection = new Toryum.Platform.Net.GameServer(session.Server.BaseAddress))
         {
-            Assert.Equal("Başarılı", await connection.Post("/baglanti/klanolustur.php", [new("klanadi", "Kartallar"), new("kuladi", "kurucu"), new("sifre", HomeBase.Password)]));
+            Assert.Equal("Başarılı", await connection.Post("/baglanti/klanolustur.php", [new("klanadi", "Kartallar"), new("kuladi", "kurucu"), new("sifre", GameSession.Password)]));
         }
 
         var user = founder ? "kurucu" : "aday";
         if (!founder)
         {
             // Signing the applicant in replaces the founder's stored credentials.
-            await session.SignedInAsync(user, HomeBase.Password);
-            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, HomeBase.Password, "seviye", "10"));
-            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, HomeBase.Password, "klan", "Kartallar"));
+            await session.SignedInAsync(user, GameSession.Password);
+            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, GameSession.Password, "seviye", "10"));
+            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, GameSession.Password, "klan", "Kartallar"));
         }
 
-        Assert.Equal(klandurum, await session.ReadColumnAsync(user, HomeBase.Password, "klandurum"));
+        Assert.Equal(klandurum, await session.ReadColumnAsync(user, GameSession.Password, "klandurum"));
         var host = session.Launch(SceneIndex.Home);
         host.WaitUntilBuilt();
         Assert.Equal("Kartallar", host.Record().ver[PlayerRecordSlot.Klan]);
-        Assert.Equal(shown, host.IsShown("klanbilgi"));
-        Assert.Equal(shown ? "Kartallar" : "", host.LabelText("klan"));
+        Assert.Equal(shown, host.Shown("klanbilgi"));
+        Assert.Equal(shown ? "Kartallar" : "", host.Text("klan"));
     }
 }

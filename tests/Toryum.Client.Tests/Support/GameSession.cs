@@ -18,7 +18,14 @@ public sealed class GameSession : IAsyncDisposable
 {
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 14, 10, 0, 0, TimeSpan.FromHours(3));
 
+    /// <summary>The password of the accounts the tests register unless they give their own.</summary>
+    public const string Password = "sifre1234";
+
+    /// <summary>The build index of the test's own scene in <see cref="LaunchWith"/>.</summary>
+    public const int TestScene = 90;
+
     private readonly List<GameServer> connections = [];
+    private readonly List<ServerRelay> relays = [];
 
     private GameSession(string root, EmbeddedServer server, ManualClock clock)
     {
@@ -59,7 +66,14 @@ public sealed class GameSession : IAsyncDisposable
     }
 
     /// <summary>Starts the game on scene <paramref name="scene"/> with fresh settings read from the profile folder.</summary>
-    public HeadlessHost Launch(int scene = SceneIndex.SignIn, Uri? serverAddress = null)
+    public HeadlessHost Launch(int scene = SceneIndex.SignIn, Uri? serverAddress = null) =>
+        StartGame(SceneBuilders.All(Config), scene, serverAddress);
+
+    /// <summary>Starts the game on a scene of the test's own, built by <paramref name="testScene"/>, beside the game's scenes.</summary>
+    public HeadlessHost LaunchWith(Action<Scene> testScene) =>
+        StartGame(new Dictionary<int, Action<Scene>>(SceneBuilders.All(Config)) { [TestScene] = testScene }, TestScene, null);
+
+    private HeadlessHost StartGame(IReadOnlyDictionary<int, Action<Scene>> scenes, int scene, Uri? serverAddress)
     {
         var connection = new GameServer(serverAddress ?? Server.BaseAddress, AddLog);
         connections.Add(connection);
@@ -70,14 +84,22 @@ public sealed class GameSession : IAsyncDisposable
             Server = connection,
             Web = Web,
         };
-        var engine = new Engine(SceneBuilders.All(Config), services);
+        var engine = new Engine(scenes, services);
         engine.Start(scene);
         Host = new HeadlessHost(engine);
         return Host;
     }
 
+    /// <summary>A relay in front of the server, closed with the session; launch through its <see cref="ServerRelay.BaseAddress"/>.</summary>
+    public ServerRelay StartRelay()
+    {
+        var relay = new ServerRelay(Server.BaseAddress);
+        relays.Add(relay);
+        return relay;
+    }
+
     /// <summary>Registers an account straight on the server; true when it was created.</summary>
-    public async Task<bool> RegisterAsync(string user, string password = "sifre1234", string email = "oyuncu@example.com")
+    public async Task<bool> RegisterAsync(string user, string password = Password, string email = "oyuncu@example.com")
     {
         using var connection = new GameServer(Server.BaseAddress);
         var reply = await connection.Post("/baglanti/kayit.php", [new("eposta", email), new("kuladi", user), new("sifre", password)]);
@@ -85,7 +107,7 @@ public sealed class GameSession : IAsyncDisposable
     }
 
     /// <summary>Registers an account and stores it as the signed-in player in the profile, as a sign-in would.</summary>
-    public async Task SignedInAsync(string user, string password = "sifre1234")
+    public async Task SignedInAsync(string user, string password = Password)
     {
         Assert.True(await RegisterAsync(user, password), $"registering {user} failed");
         var settings = new SettingsStore(ProfileDirectory, GameSettings.DeviceKeys);
@@ -109,6 +131,10 @@ public sealed class GameSession : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        foreach (var r in relays)
+        {
+            r.Dispose();
+        }
         foreach (var c in connections)
         {
             c.Dispose();

@@ -29,10 +29,10 @@ public class CompletionRestartTests
         Assert.Equal("0", await game.ColumnAsync("insaatci"));
 
         // Due at the next start, whose completion is cut short by closing the game again.
-        game.Proxy.HoldNext(held, reached);
+        game.Relay.HoldNext(held, reached);
         game.Session.Clock.Advance(TimeSpan.FromHours(1));
         await game.LaunchAsync();
-        Assert.True(game.Host.RunUntil(() => game.Proxy.Held == 1));
+        Assert.True(game.Host.RunUntil(() => game.Relay.Held == 1));
         Assert.False(game.Settings.HasKey("karargah"));
         var before = game.Writes.Count;
 

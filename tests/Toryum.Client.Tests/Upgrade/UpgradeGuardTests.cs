@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toryum.Client.Account;
+using Toryum.Client.Account.Requests;
 using Toryum.Client.Base;
 using Toryum.Client.Tests.Upgrade.Support;
 
@@ -14,7 +15,7 @@ public class UpgradeGuardTests
     public async Task An_unusable_server_time_is_asked_again_and_the_upgrade_is_paid_once(string broken)
     {
         await using var game = await UpgradeGame.StartAsync();
-        game.Proxy.BrokenTime = broken;
+        game.Relay.BrokenTime = broken;
         await game.LaunchAsync();
 
         game.Tap();
@@ -38,9 +39,9 @@ public class UpgradeGuardTests
         Assert.Equal("9700", game.Record.ver[1]);
 
         // Asked again after a growing pause: one second, then two.
-        Assert.True(game.Host.RunUntil(() => game.Proxy.TimeRequests >= 3, maxFrames: 400));
+        Assert.True(game.Host.RunUntil(() => game.Relay.Count(ServerTimeRequest.Endpoint) >= 3, maxFrames: 400));
         Assert.False(game.Panel.insadurum);
-        game.Proxy.BrokenTime = null;
+        game.Relay.BrokenTime = null;
         Assert.True(game.Host.RunUntil(() => game.Panel.insadurum, maxFrames: 600));
         Assert.Equal("14/03/2026 10:00:00", game.Settings.GetString("karargah"));
         Assert.Equal((0f, 9f), (game.Panel.Countdown.saat, game.Panel.Countdown.dakika));

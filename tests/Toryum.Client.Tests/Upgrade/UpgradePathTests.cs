@@ -1,3 +1,4 @@
+using Toryum.Client.Account.Requests;
 using Toryum.Client.Base;
 using Toryum.Client.Tests.Upgrade.Support;
 
@@ -34,7 +35,7 @@ public class UpgradePathTests
         Assert.Equal("0", game.Record.insaatci);
         Assert.Equal("97", game.Engine.Scene.FindComponent<Platform.Ui.Label>("baryum")!.Text);
         Assert.False(game.Settings.HasKey("karargah"));
-        Assert.Equal(0, game.Proxy.TimeRequests);
+        Assert.Equal(0, game.Relay.Count(ServerTimeRequest.Endpoint));
         Assert.Equal("2", await game.ColumnAsync("karargah"));
         Assert.Equal("97", await game.ColumnAsync("baryum"));
         Assert.Equal("0", await game.ColumnAsync("insaatci"));

@@ -11,34 +11,33 @@ namespace Toryum.Client.Tests.Upgrade.Support;
 
 /// <summary>
 /// One signed-in player in the real home scene against the real server, reached through a
-/// <see cref="RecordingProxy"/> that notes the order of the writes. <see cref="LaunchAsync"/> starts
+/// <see cref="ServerRelay"/> that notes the order of the writes. <see cref="LaunchAsync"/> starts
 /// the game afresh on the same profile and server, as a restart would.
 /// </summary>
 internal sealed class UpgradeGame : IAsyncDisposable
 {
     public const string User = "insaatci1";
-    public const string Password = "sifre1234";
 
-    private UpgradeGame(GameSession session, RecordingProxy proxy, BuildingKind kind)
+    private UpgradeGame(GameSession session, ServerRelay relay, BuildingKind kind)
     {
         Session = session;
-        Proxy = proxy;
+        Relay = relay;
         Kind = kind;
     }
 
     public GameSession Session { get; }
 
-    public RecordingProxy Proxy { get; }
+    public ServerRelay Relay { get; }
 
     public BuildingKind Kind { get; }
 
     public List<string> Log => Session.Log;
 
-    public HeadlessHost Host { get; private set; } = null!;
+    public HeadlessHost Host => Session.Host;
 
-    public Engine Engine => Host.Engine;
+    public Engine Engine => Session.Engine;
 
-    public SettingsStore Settings => Engine.Services.Settings;
+    public SettingsStore Settings => Session.Settings;
 
     public UpgradePanel Panel =>
         Engine.Scene.Objects.Select(o => o.GetComponent<UpgradePanel>()).FirstOrDefault(p => p is not null && p.kind == Kind)
@@ -46,24 +45,24 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public GameObject Building => Panel.GameObject;
 
-    public vericekme Record => Engine.Scene.MainCameraObject!.GetComponent<vericekme>()!;
+    public vericekme Record => Host.Record();
 
-    public camerapaneldurum CameraPanel => Engine.Scene.MainCameraObject!.GetComponent<camerapaneldurum>()!;
+    public camerapaneldurum CameraPanel => Host.PanelFlag();
 
     /// <summary>
     /// The writes of this building's upgrades, "column=value" in arrival order: the resources, the
     /// builders and the building's level column (the record holder's own writes left out).
     /// </summary>
     public List<string> Writes =>
-        [.. Proxy.Writes.Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
+        [.. Relay.Writes().Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
             || new[] { "insaatci=", "toryum=", "uranyum=", "baryum=" }.Any(c => w.StartsWith(c, StringComparison.Ordinal)))];
 
     /// <summary>A new player; a building other than the headquarters is built at (2, 1), clear of the others.</summary>
     public static async Task<UpgradeGame> StartAsync(BuildingKind kind = BuildingKind.karargah)
     {
         var session = await GameSession.StartAsync();
-        await session.SignedInAsync(User, Password);
-        var game = new UpgradeGame(session, RecordingProxy.Start(session.Server.BaseAddress), kind);
+        await session.SignedInAsync(User);
+        var game = new UpgradeGame(session, session.StartRelay(), kind);
         if (kind != BuildingKind.karargah)
         {
             await game.WriteAsync(kind.Column() + "x", "2");
@@ -80,15 +79,13 @@ internal sealed class UpgradeGame : IAsyncDisposable
     /// <summary>Starts the game on the home scene and steps until its base is built from the server's record.</summary>
     public Task LaunchAsync()
     {
-        Host = Session.Launch(SceneIndex.Home, Proxy.BaseAddress);
-        Assert.True(Host.RunUntil(() => !Record.durum), "the base was never built");
+        Session.Launch(SceneIndex.Home, Relay.BaseAddress).WaitUntilBuilt();
         return Task.CompletedTask;
     }
 
-    public Task<string> ColumnAsync(string column) => Session.ReadColumnAsync(User, Password, column);
+    public Task<string> ColumnAsync(string column) => Session.ReadColumnAsync(User, GameSession.Password, column);
 
-    public async Task WriteAsync(string column, string value) =>
-        Assert.Equal("Başarılı", await Session.WriteColumnAsync(User, Password, column, value));
+    public Task WriteAsync(string column, string value) => Session.WriteColumnsAsync(User, (column, value));
 
     /// <summary>The building's own widget of that name (every building has its own panels of the same names).</summary>
     public T Widget<T>(string name)
@@ -113,14 +110,13 @@ internal sealed class UpgradeGame : IAsyncDisposable
     public void RunUntilWrites(int count)
     {
         Assert.True(
-            Host.RunUntil(() => Writes.Count >= count && Proxy.Settled >= Proxy.Requests),
-            $"writes so far: {string.Join(", ", Proxy.Writes)}");
+            Host.RunUntil(() => Writes.Count >= count && Relay.Settled >= Relay.Requests),
+            $"writes so far: {string.Join(", ", Relay.Writes())}");
         Host.Step(3);
     }
 
     public async ValueTask DisposeAsync()
     {
-        Proxy.Dispose();
         await Session.DisposeAsync();
     }
 }

@@ -1,23 +1,11 @@
+using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
-using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Tests.Flow;
 
-/// <summary>What the player sees and does on the screen, by widget name.</summary>
-internal static class Screen
+/// <summary>The sign-in scene's forms filled as the player would: open the form, type into each field.</summary>
+internal static class SignInForm
 {
-    public static bool Shown(this HeadlessHost host, string name) =>
-        (host.Scene.Find(name) ?? throw new InvalidOperationException($"No object named '{name}' in scene {host.Scene.BuildIndex}.")).ActiveInHierarchy;
-
-    public static string Text(this HeadlessHost host, string name) => host.Widget<Label>(name).Text;
-
-    public static string Field(this HeadlessHost host, string name) => host.Widget<InputField>(name).Text;
-
-    /// <summary>Runs frames until the scene of <paramref name="index"/> is the active one.</summary>
-    public static void WaitForScene(this HeadlessHost host, int index) =>
-        Assert.True(host.RunUntil(() => host.Engine.Scenes.Active?.BuildIndex == index), $"scene {index} never came; scene {host.Scene.BuildIndex} is shown");
-
-    /// <summary>Fills the registration form as the player would: open it, type into each field.</summary>
     public static void FillRegistration(this HeadlessHost host, string eposta, string kuladi, string sifre, string tekrar)
     {
         if (!host.Shown("kayitpaneli"))

@@ -1,35 +1,33 @@
 using System.Net;
 using System.Net.Sockets;
+using Toryum.Client.Account.Requests;
 
-namespace Toryum.Client.Tests.Upgrade.Support;
+namespace Toryum.Client.Tests.Support;
 
 /// <summary>
-/// A loopback relay in front of the real server that notes every request in the order it arrived,
-/// so a test can see the order of the column writes. It can also answer the server-time path with a
-/// broken time of its own, as a failing connection would, and leave one write without its reply, as
-/// when the game closes while that write is under way.
+/// A loopback HTTP relay between the game and the real server. It passes every request on and notes
+/// each one in arrival order, so a test can count requests and see the order of the column writes.
+/// It can also give what a healthy server never sends: canned record replies (short records, cut-off
+/// replies), a broken server time, and one write left without its reply, as when the game closes while
+/// that write is under way.
 /// </summary>
-internal sealed class RecordingProxy : IDisposable
+public sealed class ServerRelay : IDisposable
 {
-    public const string TimePath = "/baglanti/tarih.php";
-    public const string WritePath = "/baglanti/parcaveriyazma.php";
-
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly HttpClient client = new();
     private readonly Uri target;
-    private readonly List<(string Path, IReadOnlyDictionary<string, string> Fields)> requests = [];
+    private readonly List<(string Path, string Tablo, string Deisken)> requests = [];
+    private readonly Queue<string> recordReplies = new();
     private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile string? brokenTime;
     private (string Write, bool Forward)? hold;
     private int relayed;
     private int held;
 
-    private RecordingProxy(Uri target, int port)
+    public ServerRelay(Uri target)
     {
         this.target = target;
-        BaseAddress = new Uri($"http://127.0.0.1:{port}/");
-        listener.Prefixes.Add(BaseAddress.ToString());
-        listener.Start();
+        (listener, BaseAddress) = Listen();
         _ = Task.Run(Serve);
     }
 
@@ -40,18 +38,6 @@ internal sealed class RecordingProxy : IDisposable
     {
         get => brokenTime;
         set => brokenTime = value;
-    }
-
-    /// <summary>The column writes so far, as "column=value", in arrival order.</summary>
-    public List<string> Writes
-    {
-        get
-        {
-            lock (requests)
-            {
-                return requests.Where(r => r.Path == WritePath).Select(r => r.Fields["tablo"] + "=" + r.Fields["deisken"]).ToList();
-            }
-        }
     }
 
     /// <summary>How many requests arrived.</summary>
@@ -66,7 +52,7 @@ internal sealed class RecordingProxy : IDisposable
         }
     }
 
-    /// <summary>How many requests have had the server's reply passed back.</summary>
+    /// <summary>How many requests have had a reply passed back.</summary>
     public int Relayed => Volatile.Read(ref relayed);
 
     /// <summary>How many requests were left without a reply (<see cref="HoldNext"/>).</summary>
@@ -74,6 +60,15 @@ internal sealed class RecordingProxy : IDisposable
 
     /// <summary>How many requests are done with: answered or held for good.</summary>
     public int Settled => Relayed + Held;
+
+    /// <summary>Queues the text that the next record fetch gets instead of the server's reply; that fetch never reaches the server.</summary>
+    public void QueueRecordReply(string reply)
+    {
+        lock (requests)
+        {
+            recordReplies.Enqueue(reply);
+        }
+    }
 
     /// <summary>
     /// The next write of exactly "column=value" is never answered; with <paramref name="forward"/> it
@@ -87,25 +82,31 @@ internal sealed class RecordingProxy : IDisposable
         }
     }
 
-    /// <summary>How many server-time requests arrived.</summary>
-    public int TimeRequests
+    /// <summary>How many requests to <paramref name="path"/> arrived.</summary>
+    public int Count(string path)
     {
-        get
+        lock (requests)
         {
-            lock (requests)
-            {
-                return requests.Count(r => r.Path == TimePath);
-            }
+            return requests.Count(r => r.Path == path);
         }
     }
 
-    public static RecordingProxy Start(Uri target)
+    /// <summary>The column writes so far, as "column=value", in arrival order.</summary>
+    public IReadOnlyList<string> Writes()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return new RecordingProxy(target, port);
+        lock (requests)
+        {
+            return [.. requests.Where(r => r.Path == FieldWriteRequest.Endpoint).Select(r => r.Tablo + "=" + r.Deisken)];
+        }
+    }
+
+    /// <summary>The values written to one column, in arrival order.</summary>
+    public IReadOnlyList<string> Writes(string column)
+    {
+        lock (requests)
+        {
+            return [.. requests.Where(r => r.Path == FieldWriteRequest.Endpoint && r.Tablo == column).Select(r => r.Deisken)];
+        }
     }
 
     public void Dispose()
@@ -113,6 +114,29 @@ internal sealed class RecordingProxy : IDisposable
         closed.TrySetResult();
         listener.Close();
         client.Dispose();
+    }
+
+    /// <summary>A listener on a free loopback port; a port taken between the probe and the start is tried again.</summary>
+    private static (HttpListener Listener, Uri Address) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var address = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
+            probe.Stop();
+            var listener = new HttpListener();
+            listener.Prefixes.Add(address.ToString());
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+                listener.Close();
+            }
+        }
     }
 
     private async Task Serve()
@@ -141,15 +165,22 @@ internal sealed class RecordingProxy : IDisposable
             using var buffer = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(buffer);
             var body = buffer.ToArray();
-            var fields = ParseForm(body);
+            var fields = FormFields.Parse(System.Text.Encoding.UTF8.GetString(body));
+            var tablo = fields.GetValueOrDefault("tablo", "");
+            var deisken = fields.GetValueOrDefault("deisken", "");
             bool? forwardHeld = null;
+            string? canned = null;
             lock (requests)
             {
-                requests.Add((path, fields));
-                if (path == WritePath && hold is { } h && h.Write == fields["tablo"] + "=" + fields["deisken"])
+                requests.Add((path, tablo, deisken));
+                if (path == FieldWriteRequest.Endpoint && hold is { } h && h.Write == tablo + "=" + deisken)
                 {
                     forwardHeld = h.Forward;
                     hold = null;
+                }
+                else if (path == RecordRequest.Endpoint && recordReplies.TryDequeue(out var reply))
+                {
+                    canned = reply;
                 }
             }
 
@@ -166,19 +197,21 @@ internal sealed class RecordingProxy : IDisposable
                 return;
             }
 
-            byte[] reply;
-            if (path == TimePath && brokenTime is { } broken)
+            canned ??= path == ServerTimeRequest.Endpoint ? brokenTime : null;
+            byte[] bytes;
+            if (canned is not null)
             {
-                reply = System.Text.Encoding.UTF8.GetBytes(broken);
+                bytes = System.Text.Encoding.UTF8.GetBytes(canned);
             }
             else
             {
                 using var response = await Forward(path, body, context.Request.ContentType);
-                reply = await response.Content.ReadAsByteArrayAsync();
+                bytes = await response.Content.ReadAsByteArrayAsync();
             }
 
             context.Response.ContentType = "text/plain; charset=utf-8";
-            await context.Response.OutputStream.WriteAsync(reply);
+            context.Response.ContentLength64 = bytes.Length;
+            await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
             Interlocked.Increment(ref relayed);
         }
@@ -193,19 +226,5 @@ internal sealed class RecordingProxy : IDisposable
         using var content = new ByteArrayContent(body);
         content.Headers.TryAddWithoutValidation("Content-Type", contentType ?? "application/x-www-form-urlencoded");
         return await client.PostAsync(new Uri(target, path.TrimStart('/')), content);
-    }
-
-    private static Dictionary<string, string> ParseForm(byte[] body)
-    {
-        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
-        var text = System.Text.Encoding.UTF8.GetString(body);
-        foreach (var pair in text.Split('&', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var at = pair.IndexOf('=', StringComparison.Ordinal);
-            var name = WebUtility.UrlDecode(at < 0 ? pair : pair[..at]);
-            fields[name] = at < 0 ? "" : WebUtility.UrlDecode(pair[(at + 1)..]);
-        }
-
-        return fields;
     }
 }
