@@ -7,7 +7,8 @@ internal static class Program
     private const int BadArguments = 2;
     private const int NoServer = 3;
 
-    private static async Task<int> Main(string[] args)
+    // Synchronous on purpose: the window and its loop must run on the process's main thread.
+    private static int Main(string[] args)
     {
         var parsed = ClientArguments.Parse(args);
         if (parsed.Help)
@@ -17,7 +18,7 @@ internal static class Program
         }
         if (parsed.Error is { } error)
         {
-            await Console.Error.WriteLineAsync($"toryum: {error}\n{ClientArguments.Usage}").ConfigureAwait(false);
+            Console.Error.WriteLine($"toryum: {error}\n{ClientArguments.Usage}");
             return BadArguments;
         }
 
@@ -25,22 +26,22 @@ internal static class Program
         GameLauncher game;
         try
         {
-            game = await GameLauncher.StartAsync(parsed, Environment.GetEnvironmentVariable, Console.Error, audio).ConfigureAwait(false);
+            game = GameLauncher.StartAsync(parsed, Environment.GetEnvironmentVariable, Console.Error, audio).GetAwaiter().GetResult();
         }
         catch (ArgumentException refused)
         {
-            await Console.Error.WriteLineAsync($"toryum: {refused.Message}\n{ClientArguments.Usage}").ConfigureAwait(false);
+            Console.Error.WriteLine($"toryum: {refused.Message}\n{ClientArguments.Usage}");
             return BadArguments;
         }
 #pragma warning disable CA1031 // Whatever stops the start, the player gets one line and an exit code, not a stack trace.
         catch (Exception e)
 #pragma warning restore CA1031
         {
-            await Console.Error.WriteLineAsync($"toryum: the game could not start: {e.Message}").ConfigureAwait(false);
+            Console.Error.WriteLine($"toryum: the game could not start: {e.Message}");
             return NoServer;
         }
 
-        await using (game.ConfigureAwait(false))
+        try
         {
             var options = new WindowOptions
             {
@@ -48,6 +49,10 @@ internal static class Program
                 ScreenshotAfterFrames = parsed.ScreenshotFrames,
             };
             return WindowHost.Run(game.Engine, options);
+        }
+        finally
+        {
+            game.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
     }
 }

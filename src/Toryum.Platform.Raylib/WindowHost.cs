@@ -43,15 +43,22 @@ public sealed class WindowHost
 
     private int Run()
     {
-        if (DisplayProbe.Problem() is { } problem)
+        if (DisplayProbe.Problem(out var probe) is { } problem)
         {
             log($"The window could not be opened. {problem}");
             return NoWindow;
         }
-        RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (options.Antialias ? ConfigFlags.Msaa4xHint : 0);
-        RaylibApi.SetConfigFlags(flags);
-        RaylibApi.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), options.Title);
+        try
+        {
+            RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+            var flags = ConfigFlags.ResizableWindow | (options.Antialias ? ConfigFlags.Msaa4xHint : 0);
+            RaylibApi.SetConfigFlags(flags);
+            RaylibApi.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), options.Title);
+        }
+        finally
+        {
+            DisplayProbe.Release(probe);
+        }
         if (!RaylibApi.IsWindowReady())
         {
             log("The window could not be opened (no OpenGL 3.3 context).");
