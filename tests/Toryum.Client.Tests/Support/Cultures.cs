@@ -5,7 +5,7 @@ namespace Toryum.Client.Tests.Support;
 /// <summary>Runs a body under the invariant, an English and the Turkish device culture.</summary>
 internal static class Cultures
 {
-    private static readonly string[] names = ["", "en-US", "tr-TR"];
+    private static readonly string[] Names = ["", "en-US", "tr-TR"];
 
     public static void Each(Action body)
     {
@@ -13,7 +13,7 @@ internal static class Cultures
         var savedUiCulture = CultureInfo.CurrentUICulture;
         try
         {
-            foreach (var name in names)
+            foreach (var name in Names)
             {
                 var culture = new CultureInfo(name);
                 CultureInfo.CurrentCulture = culture;
