@@ -1,4 +1,5 @@
 using System.Numerics;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Base.Defences;
 

@@ -1,3 +1,4 @@
+using Toryum.Client.Shared;
 namespace Toryum.Client.Base.Mines;
 
 /// <summary>How a production period begins once a usable server time is there.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Base.Moving;
 

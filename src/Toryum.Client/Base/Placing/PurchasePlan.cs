@@ -1,6 +1,7 @@
 using System.Numerics;
-using Toryum.Client.Account;
 using Toryum.Client.Base.Market;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Base.Placing;
 

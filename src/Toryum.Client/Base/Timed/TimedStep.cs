@@ -1,4 +1,4 @@
-using Toryum.Client.Account;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Base.Timed;
 

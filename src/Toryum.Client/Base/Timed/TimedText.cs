@@ -1,3 +1,4 @@
+using Toryum.Client.Shared;
 namespace Toryum.Client.Base.Timed;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Toryum.Client.Account;
 using Toryum.Client.Base.Defences;
+using Toryum.Client.Shared;
+using Toryum.Client.Tests.Support;
 
 namespace Toryum.Client.Tests.Base.Defences;
 

@@ -1,5 +1,5 @@
-using Toryum.Client.Base;
 using Toryum.Client.Base.Mines;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Tests.Base.Mines;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Toryum.Client.Account;
-using Toryum.Client.Base;
 using Toryum.Client.Base.Moving;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
+using Toryum.Client.Tests.Support;
 
 namespace Toryum.Client.Tests.Base.Moving;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Toryum.Client.Base;
 using Toryum.Client.Base.Market;
 using Toryum.Client.Base.Placing;
+using Toryum.Client.Net;
+using Toryum.Client.Tests.Support;
 
 namespace Toryum.Client.Tests.Base.Placing;
 

@@ -1,6 +1,5 @@
-using Toryum.Client.Account;
-using Toryum.Client.Base;
 using Toryum.Client.Base.Timed;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Tests.Base.Timed;
 
