@@ -1,5 +1,5 @@
 using System.Globalization;
-using Toryum.Client.Account;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Army.Battle;
 

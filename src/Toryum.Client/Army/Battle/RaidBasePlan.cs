@@ -1,5 +1,4 @@
-using Toryum.Client.Account;
-using Toryum.Client.Base;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Army.Battle;
 
@@ -111,7 +110,7 @@ public sealed class RaidBasePlan
         {
             var level = levels[i];
             var can = Hundreds(level);
-            pieces.Add(new RaidPiece(BasePlan.TurretTemplate(level), Position(xs[i]), Position(zs[i]), can, (int)Math.Min(50L * level, int.MaxValue), can));
+            pieces.Add(new RaidPiece("taret_obj" + NumberText.Whole(TurretBand.Of(level)), Position(xs[i]), Position(zs[i]), can, (int)Math.Min(50L * level, int.MaxValue), can));
         }
     }
 
