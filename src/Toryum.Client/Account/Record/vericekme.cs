@@ -143,17 +143,22 @@ public sealed class vericekme : Component
         Veri();
     }
 
-    /// <summary>The record fetch: applies a full reply, retries a short one, stops at the refusal.</summary>
-    public async void Veri()
+    /// <summary>
+    /// The record fetch: applies a full reply, retries a short one, stops at the refusal. It is this
+    /// component's own work, so its reply lands whoever asked for it.
+    /// </summary>
+    public void Veri() => RunOwned(Fetch);
+
+    private async void Fetch()
     {
-        var reply = await new RecordRequest(Credentials.From(Settings)).Send(Engine.Services.Server);
-        if (PlayerRecord.IsRefusal(reply))
+        var reply = await Engine.Services.Send(new RecordRequest());
+        if (reply.Refused)
         {
             reddedilmepanel?.Show();
             return;
         }
 
-        if (!PlayerRecord.TryParse(reply, out var record))
+        if (reply.Record is not { } record)
         {
             if (PlayerRecord.RetriesAfterShortReply(asdsa))
             {
@@ -172,12 +177,12 @@ public sealed class vericekme : Component
     }
 
     /// <summary>Fetches the record again after a purchase or an upgrade; the base is not built again.</summary>
-    public void veritazele()
+    public void veritazele() => RunOwned(() =>
     {
         yukleniyor?.Show();
         Veri();
         durum2 = true;
-    }
+    });
 
     /// <summary>The way back after the refusal: the stored credentials no longer verify, so sign in again.</summary>
     public void girisedon()
@@ -412,28 +417,35 @@ public sealed class vericekme : Component
     }
 
     /// <summary>Switches the new player's shield off on the server.</summary>
-    public async void kalkanyaz() => await Write("kalkan", "0");
+    public void kalkanyaz() => RunOwned(WriteShield);
 
     /// <summary>Writes the mission column; the sync may write again once the reply is in.</summary>
-    public async void gorevyaz()
+    public void gorevyaz() => RunOwned(WriteMission);
+
+    /// <summary>Writes the level that slot 0 holds now.</summary>
+    public void parcaveriyazma() => RunOwned(WriteLevel);
+
+    /// <summary>Writes the army a battle left behind, then forgets it, whatever the reply.</summary>
+    public void parcaveriyazmaasker() => RunOwned(WritePendingArmy);
+
+    private async void WriteShield() => await Write("kalkan", "0");
+
+    private async void WriteMission()
     {
         await Write("gorevler", gidengorev);
         gorevdurumu = true;
     }
 
-    /// <summary>Writes the level that slot 0 holds now.</summary>
-    public async void parcaveriyazma() => await Write("seviye", ver[PlayerRecordSlot.Seviye]);
+    private async void WriteLevel() => await Write("seviye", ver[PlayerRecordSlot.Seviye]);
 
-    /// <summary>Writes the army a battle left behind, then forgets it, whatever the reply.</summary>
-    public async void parcaveriyazmaasker()
+    private async void WritePendingArmy()
     {
         await Write("asker", Settings.GetString(PendingArmyKey));
         Settings.DeleteKey(PendingArmyKey);
         askrsirem = 0;
     }
 
-    private Task<string> Write(string column, string value) =>
-        new FieldWriteRequest(Credentials.From(Settings), column, value).Send(Engine.Services.Server);
+    private Task<bool> Write(string column, string value) => Engine.Services.Send(new FieldWriteRequest(column, value));
 
     private ObjectTemplate? TemplateNamed(string name) => name switch
     {
