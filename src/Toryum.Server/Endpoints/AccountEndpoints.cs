@@ -1,5 +1,4 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Toryum.Server.Data;
 using Toryum.Server.Hosting;
@@ -9,7 +8,7 @@ using Toryum.Server.Rules;
 namespace Toryum.Server.Endpoints;
 
 /// <summary>Sign-in and registration.</summary>
-internal sealed class AccountEndpoints(ServerServices server)
+internal sealed class AccountEndpoints(ServerServices server, SignedIn signedIn) : IEndpointGroup
 {
     public const string SignInPath = "/baglanti/giris.php";
     public const string RegisterPath = "/baglanti/kayit.php";
@@ -19,30 +18,16 @@ internal sealed class AccountEndpoints(ServerServices server)
         "<!DOCTYPE html><html lang=\"tr\"><head><meta charset=\"utf-8\"><title>Toryum</title></head>"
         + "<body><p>Yerel oyunda şifre kurtarılamaz. Yeni bir hesap açabilirsiniz.</p></body></html>";
 
-    public static IEnumerable<string> Paths => [SignInPath, RegisterPath, WebPagePath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(SignInPath, TextReply.Form(SignInAsync));
-        app.MapPost(RegisterPath, TextReply.Form(RegisterAsync));
-        app.MapGet(WebPagePath, async context =>
+        routes.Post(SignInPath, signedIn.Form(SignedIn.Own, BodyLimits.Normal, new Refusals(Replies.WrongCredentials, Replies.Throttled),
+            _ => Task.FromResult(Replies.SignInOk)));
+        routes.Post(RegisterPath, TextReply.Form(RegisterAsync));
+        routes.Get(WebPagePath, async context =>
         {
             context.Response.ContentType = "text/html; charset=utf-8";
             await context.Response.WriteAsync(WebPage).ConfigureAwait(false);
         });
-    }
-
-    private async Task<string> SignInAsync(RequestForm form)
-    {
-        var name = form["kuladi"];
-        if (server.Auth.Throttle.IsLocked(name))
-        {
-            return Replies.Throttled;
-        }
-        await using var db = server.Db.Open();
-        return await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false)
-            ? Replies.SignInOk
-            : Replies.WrongCredentials;
     }
 
     private async Task<string> RegisterAsync(RequestForm form)
