@@ -3,20 +3,18 @@ using Toryum.Client.Net;
 namespace Toryum.Client.Rewards.Events;
 
 /// <summary>Fetches the 30-day reward of a day: "gun", then the credentials.</summary>
-public sealed class LoginRewardRequest : ServerRequest
+public sealed class LoginRewardRequest(string day) : ServerRequest<LoginRewardReply>
 {
     public const string Endpoint = "/baglanti/girisodulvericekme.php";
 
-    public LoginRewardRequest(Credentials credentials, string day)
-        : base(Endpoint, Build(credentials, day)) => Day = day;
-
     /// <summary>The day as it was when the request was made.</summary>
-    public string Day { get; }
+    public string Day { get; } = day;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string day)
-    {
-        List<KeyValuePair<string, string>> fields = [new("gun", day)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override string Path => Endpoint;
+
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override LoginRewardReply Read(string reply) => LoginRewardReply.Parse(reply);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("gun", Day)];
 }
