@@ -61,17 +61,26 @@ internal sealed class Database : IDisposable
         await using var db = Open();
         db.Execute("PRAGMA journal_mode=WAL");
         await db.BeginWriteAsync().ConfigureAwait(false);
-        if (db.Number("PRAGMA user_version") == 0)
+        var version = db.Number("PRAGMA user_version");
+        if (version == 0)
         {
             foreach (var statement in Schema.Statements)
             {
                 db.Execute(statement);
             }
             SeedBases.Insert(db, today);
+            version = 1;
         }
         else if (db.Text("PRAGMA quick_check(1)") is { } check && check != "ok")
         {
             return check.ReplaceLineEndings(" ");
+        }
+        for (; version < Schema.Version; version++)
+        {
+            foreach (var statement in Schema.Upgrades[(int)version - 1])
+            {
+                db.Execute(statement);
+            }
         }
         // Written every time, so a file that SQLite may only read fails now and not at the first write.
         db.Execute("PRAGMA user_version = " + Schema.Version);
