@@ -131,7 +131,8 @@ public sealed class saldircode : Component
         birliklerimpnael?.Hide();
         pesetpanel?.Hide();
         var record = savas?.ver;
-        var end = BattleEnd.OfRaid(savas?.toplamhasar ?? 0, savas?.toplamcan ?? 0, record?.Toryum ?? 0, record?.Uranyum ?? 0);
+        var razed = record is not null && tagged?.Any(BattleTags.Tar) == false;
+        var end = BattleEnd.OfRaid(savas?.toplamhasar ?? 0, savas?.toplamcan ?? 0, record?.Toryum ?? 0, record?.Uranyum ?? 0, razed);
         if (savas is not null)
         {
             savas.toplamhasar = end.Damage;

@@ -125,7 +125,7 @@ public sealed class pvpsaldircode : Component
         var uraniumPool = PirateLoot.TryWhole(sahne.u, out var up) ? up : 0;
         var damage = sahne.toplamhasar == 0f ? RaidLoot.NoDamage : sahne.toplamhasar;
         sahne.toplamhasar = damage;
-        var end = BattleEnd.OfPirate(damage, sahne.toplamcan, thoriumPool, uraniumPool);
+        var end = BattleEnd.OfPirate(damage, sahne.toplamcan, thoriumPool, uraniumPool, razed: tagged?.Any(BattleTags.Tar) == false);
         alinantor = end.Thorium;
         alinanur = end.Uranium;
         SetText(savasbittitoryum, NumberText.Whole(alinantor));
