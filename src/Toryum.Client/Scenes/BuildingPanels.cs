@@ -1,4 +1,5 @@
 using System.Numerics;
+using Toryum.Client.Army.Soldiers;
 using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Shared;
@@ -138,11 +139,7 @@ public static class BuildingPanels
                 d.islemlerpanel = actionPanel;
                 d.askergelistirpanel = Panel(scene, building, "askergelistirpanel", "ASKER GELİŞTİR", 420f);
                 Close(scene, d.askergelistirpanel, "askergelistirpanelkapat", d, d.AskergeliştirpanelKapat);
-                d.gelistirpanel = Panel(scene, building, "gelistirpanel", "GELİŞTİR", 300f);
-                Action(scene, d.gelistirpanel, "hemengelistiracbuton", "HEMEN GELİŞTİR", ButtonRole.Barium, 0, d, d.HemengeliştirPaneliAç);
-                Close(scene, d.gelistirpanel, "gelistirpanelkapat", d, d.GeliştirmePaneliKapat);
-                d.hemengelistirpanel = Panel(scene, building, "hemengelistirpanel", "HEMEN GELİŞTİR", 250f);
-                Close(scene, d.hemengelistirpanel, "hemengelistirpanelkapat", d, d.HemengeliştirPaneliKapat);
+                d.kartlar = SoldierScene.Development(scene, building, d.askergelistirpanel);
                 actions.Add(("askergelistirbuton", "GELİŞTİR", d, d.AskergeliştirPanelAç));
                 break;
             case BuildingKind.askerhan:
@@ -150,6 +147,7 @@ public static class BuildingPanels
                 a.islemlerpanel = actionPanel;
                 a.askerpanel = Panel(scene, building, "askerpanel", "ASKER ÜRET", 420f);
                 Close(scene, a.askerpanel, "askerpanelkapat", a, a.AskerüretPanelKapat);
+                a.uretim = SoldierScene.Production(scene, building, a.askerpanel);
                 actions.Add(("askeruretbuton", "ASKER ÜRET", a, a.AskerüretPanelAç));
                 break;
             case BuildingKind.kisla:
@@ -158,6 +156,7 @@ public static class BuildingPanels
                 var roster = Panel(scene, building, "birliklerim", "BİRLİKLERİM", 420f);
                 r.birliklerim = roster.GameObject;
                 Close(scene, roster, "birliklerimkapat", r, r.BirliklerimPanelKapat);
+                r.liste = SoldierScene.Roster(scene, roster);
                 actions.Add(("birliklerimbuton", "BİRLİKLERİM", r, r.BirliklerimPanelAç));
                 break;
             default:

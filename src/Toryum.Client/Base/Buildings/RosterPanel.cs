@@ -1,3 +1,4 @@
+using Toryum.Client.Army.Soldiers;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -10,10 +11,13 @@ public sealed class RosterPanel : Component
     public GameObject? birliklerim;
     public Panel? islemlerpanel;
 
+    /// <summary>The roster's own component, which fetches the soldiers.</summary>
+    public birliklerim? liste;
+
     public void BirliklerimPanelAç()
     {
         birliklerim?.Show();
-        // The roster's own component fetches the soldiers here (birliklerim.VeriCek) once the roster exists.
+        (liste ?? birliklerim?.GetComponent<birliklerim>())?.VeriCek();
         PanelSwitch.Hide(islemlerpanel);
     }
 
