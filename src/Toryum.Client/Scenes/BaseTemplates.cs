@@ -24,9 +24,9 @@ public static class BaseTemplates
 
     public static ObjectTemplate karargah_obj { get; } = Building("karargah_obj", BuildingKind.karargah, BuildingModels.Karargah(), 1.5f);
 
-    public static ObjectTemplate gorevler_obj { get; } = Building("gorevler_obj", null, LandmarkModels.Gorevler(), 1.6f);
+    public static ObjectTemplate gorevler_obj { get; } = Building("gorevler_obj", null, LandmarkModels.Gorevler(), 1.6f, MissionPanels.Attach);
 
-    public static ObjectTemplate etkinlik_obj { get; } = Building("etkinlik_obj", null, LandmarkModels.Etkinlik(), 0.8f);
+    public static ObjectTemplate etkinlik_obj { get; } = Building("etkinlik_obj", null, LandmarkModels.Etkinlik(), 0.8f, EventPanels.Attach);
 
     public static ObjectTemplate toryumtop_obj { get; } = Building("toryumtop_obj", BuildingKind.toryumtop, MineModels.Toryumtop(), 1.3f);
 
@@ -83,7 +83,7 @@ public static class BaseTemplates
         record.taret_obj5 = taret_obj5;
     }
 
-    private static ObjectTemplate Building(string name, BuildingKind? kind, Primitive[] model, float height) =>
+    private static ObjectTemplate Building(string name, BuildingKind? kind, Primitive[] model, float height, Action<GameObject>? panels = null) =>
         new(name, obj =>
         {
             Furnish(obj, model, new Vector3(BuildingSide, height, BuildingSide));
@@ -91,6 +91,8 @@ public static class BaseTemplates
             {
                 BuildingPanels.Attach(obj, k);
             }
+
+            panels?.Invoke(obj);
         });
 
     private static ObjectTemplate Defence(string name, Primitive[] model, Vector3 box) =>
