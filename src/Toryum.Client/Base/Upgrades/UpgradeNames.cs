@@ -1,5 +1,3 @@
-using Toryum.Client.Shared;
-
 namespace Toryum.Client.Base.Upgrades;
 
 /// <summary>Names the upgrade panels give and look for on a building object.</summary>
@@ -16,17 +14,4 @@ public static class UpgradeNames
     /// completion whose builder write has not left yet; a start that finds it finishes that completion.
     /// </summary>
     public static string OwedCompletion(string objeadi) => objeadi + "yeniseviye";
-
-    /// <summary>The building's name as its name label shows it.</summary>
-    public static string Title(BuildingKind kind) => kind switch
-    {
-        BuildingKind.karargah => "KARARGAH",
-        BuildingKind.gelistirmehan => "GELİŞTİRME HANGARI",
-        BuildingKind.askerhan => "ASKER HANGARI",
-        BuildingKind.depo => "GENEL DEPO",
-        BuildingKind.toryumtop => "TORYUM TOPLAYICI",
-        BuildingKind.uranyumtop => "URANYUM TOPLAYICI",
-        BuildingKind.kisla => "KIŞLA",
-        _ => kind.ToString(),
-    };
 }
