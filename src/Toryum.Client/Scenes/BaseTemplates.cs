@@ -42,6 +42,7 @@ public static class BaseTemplates
             if (kind.Upgradable)
             {
                 BuildingPanels.Attach(obj, kind);
+                MineCollectors.Attach(obj, kind);
             }
         });
 

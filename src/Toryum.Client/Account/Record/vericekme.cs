@@ -371,7 +371,7 @@ public sealed class vericekme : Component
             return;
         }
 
-        if (TryExperience(out var experience) && experience != ilkesp)
+        if (exphesap() != ilkesp)
         {
             expyazdir();
         }
@@ -380,27 +380,27 @@ public sealed class vericekme : Component
     /// <summary>Storage capacity per resource from the current storage and headquarters levels.</summary>
     public long geneldepokapasite() => StorageCapacity.Of(Whole(depo), Whole(karargah));
 
-    /// <summary>The experience of the base as it stands now; throws when a level is not a number.</summary>
-    public long exphesap() =>
-        TryExperience(out var experience) ? experience : throw new FormatException("A building level of the record is not a whole number.");
+    /// <summary>The experience of the base as it stands now; a level or count that is not a number counts as 0.</summary>
+    public long exphesap() => Experience.Of(RecordExperience.Sources(
+        karargah, gelistirmehan, askerhan, depo, toryumtop, uranyumtop, kisla, duvar, duvaradt, insaatci, taret, taretadt));
 
     /// <summary>The turret term of the experience: 110 × the sum of the squares of the turret levels in use.</summary>
     public long taretxphesap() => Experience.TurretTerm(RecordLists.TurretLevelsPresent(taret, Whole(taretadt)));
 
     /// <summary>The experience needed to leave the current level: 240 × L².</summary>
-    public long expseviyefark() =>
-        TryLevel(out var level) ? Experience.NeededToLeave(level) : throw new FormatException("The level of the record is not a whole number.");
+    public long expseviyefark() => Experience.NeededToLeave(TryLevel(out var level) ? level : 0);
 
-    /// <summary>Raises the level by at most one when the experience allows it, then shows the experience texts and bar.</summary>
+    /// <summary>
+    /// Raises the level by at most one when the experience allows it, then shows the experience texts and bar.
+    /// A level slot that is not a number shows as level 0 and is never raised: nothing is written over it.
+    /// </summary>
     public void expyazdir()
     {
         var experience = exphesap();
-        if (!TryLevel(out var level))
-        {
-            throw new FormatException("The level of the record is not a whole number.");
-        }
+        var shown = TryLevel(out var level)
+            ? Experience.Show(experience, level)
+            : new ExperienceDisplay(0, false, Experience.Within(experience, 0), Experience.NeededToLeave(0));
 
-        var shown = Experience.Show(experience, level);
         if (shown.Raised)
         {
             ver[PlayerRecordSlot.Seviye] = NumberText.Whole(shown.Level);
@@ -478,14 +478,6 @@ public sealed class vericekme : Component
 
         capacity = StorageCapacity.Of(storage, headquarters);
         return true;
-    }
-
-    private bool TryExperience(out long experience)
-    {
-        var known = RecordExperience.TrySources(
-            karargah, gelistirmehan, askerhan, depo, toryumtop, uranyumtop, kisla, duvar, duvaradt, insaatci, taret, taretadt, out var sources);
-        experience = known ? Experience.Of(sources) : 0;
-        return known;
     }
 
     private bool TryLevel(out int level)
