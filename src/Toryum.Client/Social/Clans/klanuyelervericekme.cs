@@ -1,0 +1,121 @@
+using Toryum.Client.Account;
+using Toryum.Client.Social.Clans.Requests;
+using Toryum.Platform.Core;
+using Toryum.Platform.Ui;
+
+namespace Toryum.Client.Social.Clans;
+
+/// <summary>
+/// The members tab: up to 25 members with level, shield and role; a press on a row stores the member
+/// under "tiklananuyeadi" and opens the action panel of the pressing player's role.
+/// </summary>
+public sealed class klanuyelervericekme : Component
+{
+    public const string PressedKey = "tiklananuyeadi";
+    public const int Rows = 25;
+
+    public GameObject[] rows = [];
+    public Label[] sira = [];
+    public Label[] adi = [];
+    public Label[] seviye = [];
+    public Label[] kalkan = [];
+    public Label[] yetk = [];
+
+    public GameObject? klanyoneticiislempanel;
+    public GameObject? klanyetkiliislempanel;
+    public GameObject? klanuyeislempanel;
+    public GameObject? klanpanel;
+
+    public string[] ver = [];
+
+    private klanvericekme? klanvericekmecs;
+    private bool started;
+
+    protected override void Start()
+    {
+        started = true;
+        klanvericekmecs = this.ClanRecordHolder(klanpanel);
+        Veri();
+    }
+
+    public async void Veri()
+    {
+        var reply = await this.Send(new ClanMembersRequest(this.Credentials(), this.PlayerRecord().Slot(PlayerRecordSlot.Klan)));
+        ver = reply.Split(' ');
+        sahne(reply);
+    }
+
+    /// <summary>Fills the rows the reply holds; a shield token that is not a number ends the filling there.</summary>
+    public void sahne(string reply)
+    {
+        var record = (klanvericekmecs ??= this.ClanRecordHolder(klanpanel))?.ver ?? ClanRecord.Split("");
+        var members = ClanUserListReply.Parse(reply, Math.Min(Rows, rows.Length));
+        for (var i = 0; i < members.Count; i++)
+        {
+            rows[i].Show();
+            sira[i].Text = NumberText.Whole(i + 1);
+            adi[i].Text = members[i].Name;
+            seviye[i].Text = members[i].Level;
+            kalkan[i].Text = members[i].ShieldText;
+            yetk[i].Text = ClanRecord.RoleText(members[i].Name, record);
+        }
+    }
+
+    /// <summary>Hides every row, then fetches the list again.</summary>
+    public void tazele()
+    {
+        foreach (var row in rows)
+        {
+            if (row.ActiveSelf)
+            {
+                row.Hide();
+            }
+        }
+
+        Veri();
+    }
+
+    /// <summary>Fetches again when the tab has already made its first fetch; its start makes the first one.</summary>
+    public void Refetch()
+    {
+        if (started)
+        {
+            tazele();
+        }
+    }
+
+    /// <summary>A member row: the own row opens nothing; the leader's and the officer's panels each open for their role.</summary>
+    public void uyeclick(int row)
+    {
+        if (row < 0 || row >= adi.Length)
+        {
+            return;
+        }
+
+        var name = adi[row].Text;
+        Engine.Services.Settings.SetString(PressedKey, name);
+        var user = this.User();
+        if (string.Equals(name, user, StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        var record = (klanvericekmecs ??= this.ClanRecordHolder(klanpanel))?.ver ?? ClanRecord.Split("");
+        var leader = string.Equals(user, record[ClanRecord.Leader], StringComparison.Ordinal);
+        var officer = string.Equals(user, record[ClanRecord.Officer], StringComparison.Ordinal);
+        if (leader)
+        {
+            klanyoneticiislempanel?.Show();
+        }
+
+        if (officer)
+        {
+            klanyetkiliislempanel?.Show();
+        }
+
+        if (!leader && !officer)
+        {
+            klanuyeislempanel?.Show();
+        }
+    }
+}
