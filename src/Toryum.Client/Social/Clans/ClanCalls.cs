@@ -1,5 +1,6 @@
-using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Social.Clans;
@@ -7,10 +8,10 @@ namespace Toryum.Client.Social.Clans;
 /// <summary>What every clan component asks of the game: the signed-in player, the server, the record holders.</summary>
 internal static class ClanCalls
 {
-    public static Credentials Credentials(this Component component) => Account.Requests.Credentials.From(component.Engine.Services.Settings);
+    public static Credentials Credentials(this Component component) => Net.Credentials.From(component.Engine.Services.Settings);
 
     /// <summary>The stored "kuladi" of the signed-in player.</summary>
-    public static string User(this Component component) => component.Engine.Services.Settings.GetString(Account.Requests.Credentials.UserKey);
+    public static string User(this Component component) => component.Engine.Services.Settings.GetString(Net.Credentials.UserKey);
 
     /// <summary>Sends the request; the awaiting step resumes on the main loop with the reply, "" on failure.</summary>
     public static Task<string> Send(this Component component, ServerRequest request) => request.Send(component.Engine.Services.Server);

@@ -1,4 +1,5 @@
-using Toryum.Client.Account;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Social.Clans;
 

@@ -1,5 +1,6 @@
-using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
 using Toryum.Client.Social.Clans.Requests;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;

@@ -1,4 +1,5 @@
-using Toryum.Client.Account;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Shared;
 using Toryum.Client.Social.Clans.Requests;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;

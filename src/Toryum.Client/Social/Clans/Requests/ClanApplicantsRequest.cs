@@ -1,4 +1,4 @@
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
