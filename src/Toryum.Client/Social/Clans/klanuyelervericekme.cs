@@ -31,6 +31,7 @@ public sealed class klanuyelervericekme : Component
 
     private klanvericekme? klanvericekmecs;
     private bool started;
+    private int rolesFrom = -1;
 
     protected override void Start()
     {
@@ -59,6 +60,24 @@ public sealed class klanuyelervericekme : Component
             seviye[i].Text = members[i].Level;
             kalkan[i].Text = members[i].ShieldText;
             yetk[i].Text = ClanRecord.RoleText(members[i].Name, record);
+        }
+    }
+
+    /// <summary>The role texts follow the clan record as it is fetched again.</summary>
+    protected override void Update()
+    {
+        if ((klanvericekmecs ??= this.ClanRecordHolder(klanpanel)) is not { } holder || holder.Fetches == rolesFrom)
+        {
+            return;
+        }
+
+        rolesFrom = holder.Fetches;
+        for (var i = 0; i < rows.Length && i < yetk.Length; i++)
+        {
+            if (rows[i].ActiveSelf)
+            {
+                yetk[i].Text = ClanRecord.RoleText(adi[i].Text, holder.ver);
+            }
         }
     }
 
@@ -106,17 +125,28 @@ public sealed class klanuyelervericekme : Component
         var officer = string.Equals(user, record[ClanRecord.Officer], StringComparison.Ordinal);
         if (leader)
         {
-            klanyoneticiislempanel?.Show();
+            Open(klanyoneticiislempanel, name);
         }
 
         if (officer)
         {
-            klanyetkiliislempanel?.Show();
+            Open(klanyetkiliislempanel, name);
         }
 
         if (!leader && !officer)
         {
-            klanuyeislempanel?.Show();
+            Open(klanuyeislempanel, name);
         }
+    }
+
+    /// <summary>Shows an action panel titled with the member it acts on.</summary>
+    private static void Open(GameObject? panel, string name)
+    {
+        if (panel?.GetComponent<Panel>() is { } shown)
+        {
+            shown.Title = name;
+        }
+
+        panel?.Show();
     }
 }
