@@ -1,4 +1,5 @@
 using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Client.Social.Clans.Requests;
 using Toryum.Platform.Core;
@@ -81,6 +82,55 @@ public sealed class klanbuton : Component
         else
         {
             klangirispanel?.Show();
+        }
+
+        CheckMembership(record);
+    }
+
+    /// <summary>
+    /// The record was read when the scene started; an accept or a kick by another player since then is
+    /// read from the server, and the view that no longer fits gives way to the one that does.
+    /// </summary>
+    private async void CheckMembership(vericekme record)
+    {
+        var state = await this.Send(new FieldReadRequest(this.Credentials(), "klandurum"));
+        var clan = state.Length > 0 ? await this.Send(new FieldReadRequest(this.Credentials(), "klan")) : "";
+        var member = state.Length > 0 && clan.Length > 0;
+        if (member && klangirispanel is { ActiveSelf: true })
+        {
+            SetMembership(record, clan, state);
+            klangirispanel.Hide();
+            klanpanel?.Show();
+            RefreshMemberView();
+        }
+        else if (!member && state.Length == 0 && klanpanel is { ActiveSelf: true } && await StillOutside())
+        {
+            SetMembership(record, "", "");
+            klanpanel.Hide();
+            klangirispanel?.Show();
+        }
+    }
+
+    /// <summary>An empty reply may be a failed read: the server must answer a column that is never empty.</summary>
+    private async Task<bool> StillOutside() =>
+        (await this.Send(new FieldReadRequest(this.Credentials(), "seviye"))).Length > 0;
+
+    private void SetMembership(vericekme record, string clan, string state)
+    {
+        if (record.ver.Count > PlayerRecordSlot.Klandurum)
+        {
+            record.ver[PlayerRecordSlot.Klan] = clan;
+            record.ver[PlayerRecordSlot.Klandurum] = state;
+        }
+
+        klantext.SetText(clan);
+        if (state.Length > 0)
+        {
+            record.klanbilgi?.Show();
+        }
+        else
+        {
+            record.klanbilgi?.Hide();
         }
     }
 
