@@ -167,11 +167,7 @@ public sealed class UpgradePayments
 
     private async void Write(ColumnWrite write) => await Send(write);
 
-    private Task<string> Send(ColumnWrite write)
-    {
-        var services = panel.Engine.Services;
-        return new FieldWriteRequest(Credentials.From(services.Settings), write.Tablo, write.Deisken).Send(services.Server);
-    }
+    private Task<bool> Send(ColumnWrite write) => panel.Engine.Services.Send(new FieldWriteRequest(write));
 
     private void SetSlot(int slot, int value)
     {
