@@ -102,7 +102,7 @@ public sealed class ClanLifeTests : IAsyncLifetime
         Assert.Equal("0", town.Column("lider", "uranyum"));
         await town.Session.RegisterAsync("uye");
         await town.Session.WriteColumnsAsync("uye", ("seviye", "10"), ("klan", "Aslanlar"));
-        Assert.Equal(ClanFieldWriteRequest.Success, town.WriteAs("lider", "uye", ClanFieldWriteRequest.UserTable, "klandurum", "aktif"));
+        Assert.True(town.WriteAs("lider", "uye", ClanFieldWriteRequest.UserTable, "klandurum", "aktif"));
         await town.Session.RegisterAsync("aday");
         await town.Session.WriteColumnsAsync("aday", ("seviye", "10"), ("klan", "Aslanlar"));
 

@@ -8,13 +8,11 @@ namespace Toryum.Client.Social.Clans;
 /// <summary>What every clan component asks of the game: the signed-in player, the server, the record holders.</summary>
 internal static class ClanCalls
 {
-    public static Credentials Credentials(this Component component) => Net.Credentials.From(component.Engine.Services.Settings);
-
     /// <summary>The stored "kuladi" of the signed-in player.</summary>
     public static string User(this Component component) => component.Engine.Services.Settings.GetString(Net.Credentials.UserKey);
 
     /// <summary>Sends the request; the awaiting step resumes on the main loop with the reply, "" on failure.</summary>
-    public static Task<string> Send(this Component component, ServerRequest request) => request.Send(component.Engine.Services.Server);
+    public static Task<TReply> Send<TReply>(this Component component, ServerRequest<TReply> request) => component.Engine.Services.Send(request);
 
     public static vericekme? PlayerRecord(this Component component) => component.Scene.MainCameraObject?.GetComponent<vericekme>();
 

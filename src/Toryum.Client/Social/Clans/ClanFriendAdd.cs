@@ -28,8 +28,8 @@ internal static class ClanFriendAdd
         }
 
         var added = FriendList.Add(list, name);
-        var reply = await panel.Send(new ClanFieldWriteRequest(panel.Credentials(), user, ClanFieldWriteRequest.UserTable, "arkadas", added));
-        if (reply == ClanFieldWriteRequest.Success && record.ver.Count > PlayerRecordSlot.Arkadas)
+        var reply = await panel.Send(new ClanFieldWriteRequest(user, ClanFieldWriteRequest.UserTable, "arkadas", added));
+        if (reply && record.ver.Count > PlayerRecordSlot.Arkadas)
         {
             record.ver[PlayerRecordSlot.Arkadas] = added;
         }

@@ -35,7 +35,7 @@ public sealed class klanarama : Component
     /// <summary>Where a search text that the lists cannot carry is refused.</summary>
     public Label? aramahata;
 
-    public string[] ver = [];
+    public List<ClanSearchRow> ver = [];
 
     private bool searching;
 
@@ -61,9 +61,8 @@ public sealed class klanarama : Component
         searching = true;
         try
         {
-            var reply = await this.Send(new ClanSearchRequest(this.Credentials(), text));
-            ver = reply.Split(' ');
-            sahne(reply);
+            ver = await this.Send(new ClanSearchRequest(text));
+            sahne(ver);
         }
         finally
         {
@@ -72,9 +71,9 @@ public sealed class klanarama : Component
     }
 
     /// <summary>Fills the rows the reply holds; the rows after them keep what an earlier search put there.</summary>
-    public void sahne(string reply)
+    public void sahne(List<ClanSearchRow> found)
     {
-        var found = ClanSearchReply.Parse(reply, [.. klanistekdurumu.Select(l => l.Text)]);
+        ArgumentNullException.ThrowIfNull(found);
         for (var i = 0; i < found.Count && i < rows.Length; i++)
         {
             rows[i].Show();
@@ -83,7 +82,7 @@ public sealed class klanarama : Component
             klanyonetici[i].Text = found[i].Leader;
             klanseviye[i].Text = found[i].Level;
             klankapasite[i].Text = found[i].Capacity;
-            klanistekdurumu[i].Text = found[i].OpenText;
+            klanistekdurumu[i].Text = found[i].OpenText ?? klanistekdurumu[i].Text;
         }
     }
 
@@ -127,8 +126,7 @@ public sealed class klanarama : Component
     public async void klanbasvur()
     {
         var clan = Engine.Services.Settings.GetString(AppliedKey);
-        var reply = await this.Send(new FieldWriteRequest(this.Credentials(), "klan", clan));
-        if (reply != FieldWriteRequest.Success)
+        if (!await this.Send(new FieldWriteRequest("klan", clan)))
         {
             klanbasvurtamamlanditext.SetText(RefusedText);
         }

@@ -102,7 +102,7 @@ public sealed class klanayarlar : Component
     public async void ayarveriyaz()
     {
         var key = Holder?.ver[ClanRecord.Name] ?? "";
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), key, ClanFieldWriteRequest.ClanTable, tablo, deisken));
+        await this.Send(new ClanFieldWriteRequest(key, ClanFieldWriteRequest.ClanTable, tablo, deisken));
         islem();
     }
 
@@ -159,7 +159,7 @@ public sealed class klanayarlar : Component
             ("kapasite", NumberText.Whole(capacity + ClanLevelTable.CapacityPerRise)),
         })
         {
-            await this.Send(new ClanFieldWriteRequest(this.Credentials(), key, ClanFieldWriteRequest.ClanTable, column, value));
+            await this.Send(new ClanFieldWriteRequest(key, ClanFieldWriteRequest.ClanTable, column, value));
         }
     }
 

@@ -92,7 +92,7 @@ public sealed class klanbagisyap : Component
     {
         var user = this.User();
         (db, adi, tablo, deisken) = (ClanFieldWriteRequest.UserTable, user, kind.UserColumn, NumberText.Whole(stock - amount));
-        var own = this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+        var own = this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
         ShowStock(record, kind, deisken);
         await own;
 
@@ -103,7 +103,7 @@ public sealed class klanbagisyap : Component
         }
 
         (db, adi, tablo, deisken) = (ClanFieldWriteRequest.ClanTable, holder.ver[ClanRecord.Name], kind.PoolColumn, NumberText.Whole(inPool + amount));
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+        await this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
         holder.ver[kind.PoolSlot] = deisken;
         foreach (var field in new[] { tor_text, ur_text, bor_text })
         {
@@ -120,7 +120,7 @@ public sealed class klanbagisyap : Component
 
     private async Task ShowServerStock(vericekme record, ClanDonation kind)
     {
-        var stored = await this.Send(new FieldReadRequest(this.Credentials(), kind.UserColumn));
+        var stored = await this.Send(new FieldReadRequest(kind.UserColumn));
         if (NumberText.TryParseLong(stored, out _))
         {
             ShowStock(record, kind, stored);

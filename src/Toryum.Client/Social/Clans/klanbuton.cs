@@ -93,8 +93,8 @@ public sealed class klanbuton : Component
     /// </summary>
     private async void CheckMembership(vericekme record)
     {
-        var state = await this.Send(new FieldReadRequest(this.Credentials(), "klandurum"));
-        var clan = state.Length > 0 ? await this.Send(new FieldReadRequest(this.Credentials(), "klan")) : "";
+        var state = await this.Send(new FieldReadRequest("klandurum"));
+        var clan = state.Length > 0 ? await this.Send(new FieldReadRequest("klan")) : "";
         var member = state.Length > 0 && clan.Length > 0;
         if (member && klangirispanel is { ActiveSelf: true })
         {
@@ -113,7 +113,7 @@ public sealed class klanbuton : Component
 
     /// <summary>An empty reply may be a failed read: the server must answer a column that is never empty.</summary>
     private async Task<bool> StillOutside() =>
-        (await this.Send(new FieldReadRequest(this.Credentials(), "seviye"))).Length > 0;
+        (await this.Send(new FieldReadRequest("seviye"))).Length > 0;
 
     private void SetMembership(vericekme record, string clan, string state)
     {
@@ -202,15 +202,15 @@ public sealed class klanbuton : Component
         }
 
         leaving = true;
-        var first = await this.Send(new ClanFieldWriteRequest(this.Credentials(), user, ClanFieldWriteRequest.UserTable, "klan", ""));
-        if (first != ClanFieldWriteRequest.Success)
+        var first = await this.Send(new ClanFieldWriteRequest(user, ClanFieldWriteRequest.UserTable, "klan", ""));
+        if (!first)
         {
             leaving = false;
             ClanCalls.ShowMessage(hatapan, hatapantextt, LeaveFailed);
             return;
         }
 
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), user, ClanFieldWriteRequest.UserTable, "klandurum", ""));
+        await this.Send(new ClanFieldWriteRequest(user, ClanFieldWriteRequest.UserTable, "klandurum", ""));
         leaving = false;
         if (record.ver.Count > PlayerRecordSlot.Klandurum)
         {

@@ -18,7 +18,7 @@ public sealed class klanduzenleme : Component
 
     public async void Duzenle()
     {
-        var reply = await this.Send(new ClanEditRequest(this.Credentials(), klantext?.Text ?? "", yeniyetkili?.Text ?? ""));
+        var reply = await this.Send(new ClanEditRequest(Net.Credentials.From(Engine.Services.Settings), klantext?.Text ?? "", yeniyetkili?.Text ?? ""));
         Engine.Services.Log(reply == ClanEditRequest.Refusal ? reply : SuccessLog);
     }
 }

@@ -30,7 +30,7 @@ public sealed class klanisteklerim : Component
     public string adii = "";
     public string tablo = "";
     public string deisken = "";
-    public string[] ver = [];
+    public List<ClanListRow> ver = [];
 
     private klanuyelervericekme? klanuyelervericekmecs;
     private klanvericekme? klanvericekmecs;
@@ -50,16 +50,15 @@ public sealed class klanisteklerim : Component
 
     public async void Veri()
     {
-        var reply = await this.Send(new ClanApplicantsRequest(this.Credentials(), this.PlayerRecord().Slot(PlayerRecordSlot.Klan)));
-        ver = reply.Split(' ');
-        sahne(reply);
+        ver = await this.Send(new ClanApplicantsRequest(this.PlayerRecord().Slot(PlayerRecordSlot.Klan)));
+        sahne(ver);
     }
 
     /// <summary>Fills the rows the reply holds; the rows after them keep their texts and stay as they were.</summary>
-    public void sahne(string reply)
+    public void sahne(List<ClanListRow> applicants)
     {
-        var applicants = ClanUserListReply.Parse(reply, Math.Min(Rows, rows.Length));
-        for (var i = 0; i < applicants.Count; i++)
+        ArgumentNullException.ThrowIfNull(applicants);
+        for (var i = 0; i < applicants.Count && i < rows.Length; i++)
         {
             rows[i].Show();
             sira[i].Text = NumberText.Whole(i + 1);
@@ -74,7 +73,7 @@ public sealed class klanisteklerim : Component
     {
         if (started)
         {
-            Veri();
+            RunOwned(Veri);
         }
     }
 
@@ -108,17 +107,17 @@ public sealed class klanisteklerim : Component
     public async void klankabul()
     {
         running = true;
-        string reply;
+        bool reply;
         try
         {
-            reply = await this.Send(new ClanFieldWriteRequest(this.Credentials(), adii, ClanFieldWriteRequest.UserTable, tablo, deisken));
+            reply = await this.Send(new ClanFieldWriteRequest(adii, ClanFieldWriteRequest.UserTable, tablo, deisken));
         }
         finally
         {
             running = false;
         }
 
-        if (reply != ClanFieldWriteRequest.Success)
+        if (!reply)
         {
             ClanCalls.ShowMessage(hatapanel, hatapaneltext, RefusedMessage);
         }

@@ -84,7 +84,7 @@ public sealed class klanmarketsatinal : Component
     {
         gidenveri = "";
         adi = offer.SoldierType;
-        var reply = await this.Send(new FieldReadRequest(this.Credentials(), "asker"));
+        var reply = await this.Send(new FieldReadRequest("asker"));
         if (!ArmyString.TryParse(reply, out var army))
         {
             ClanCalls.ShowMessage(hatapan, hatapantxtt, ClanMarketOffer.ReadFailedMessage);
@@ -109,17 +109,17 @@ public sealed class klanmarketsatinal : Component
 
         Pay(record, offer, stock - offer.Price);
         gidenveri = army.WithCount(adi, topa + topb).Text;
-        var written = await this.Send(new FieldWriteRequest(this.Credentials(), "asker", gidenveri));
+        var written = await this.Send(new FieldWriteRequest("asker", gidenveri));
         gidenveri = "";
-        if (written != FieldWriteRequest.Success)
+        if (!written)
         {
             Pay(record, offer, stock);
             ClanCalls.ShowMessage(hatapan, hatapantxtt, WriteFailedMessage);
             return;
         }
 
-        await this.Send(new FieldWriteRequest(this.Credentials(), "uranyum", record.Slot(PlayerRecordSlot.Uranyum)));
-        await this.Send(new FieldWriteRequest(this.Credentials(), "toryum", record.Slot(PlayerRecordSlot.Toryum)));
+        await this.Send(new FieldWriteRequest("uranyum", record.Slot(PlayerRecordSlot.Uranyum)));
+        await this.Send(new FieldWriteRequest("toryum", record.Slot(PlayerRecordSlot.Toryum)));
     }
 
     private static void Pay(vericekme record, ClanMarketOffer offer, long stock)

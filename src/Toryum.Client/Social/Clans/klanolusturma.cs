@@ -14,7 +14,6 @@ namespace Toryum.Client.Social.Clans;
 public sealed class klanolusturma : Component
 {
     public const long Price = 50000;
-    public const string NameTaken = "Klan Adı Kayıtlı";
     public const string ShortMessage = "YETERSİZ URANYUM";
     public const string TakenMessage = "Bu İsimde Klan Vardır!";
     public const string FailedMessage = "KLAN KURULAMADI! BAĞLANTINIZI KONTROL EDİP TEKRAR DENEYİN.";
@@ -80,7 +79,7 @@ public sealed class klanolusturma : Component
     {
         try
         {
-            veri = await this.Send(new FieldReadRequest(this.Credentials(), tablo));
+            veri = await this.Send(new FieldReadRequest(tablo));
             await islem(name);
         }
         finally
@@ -108,15 +107,15 @@ public sealed class klanolusturma : Component
 
     private async Task KlanOlus(string name)
     {
-        var reply = await this.Send(new ClanCreateRequest(this.Credentials(), name));
-        if (reply == NameTaken)
+        var reply = await this.Send(new ClanCreateRequest(name));
+        if (reply == ClanCreation.NameTaken)
         {
             ClanCalls.ShowMessage(hatapanel, klanhata, TakenMessage);
             return;
         }
 
         // Only the server's own word counts: a lost connection or a refused form created nothing.
-        if (reply != ClanFieldWriteRequest.Success)
+        if (reply != ClanCreation.Created)
         {
             ClanCalls.ShowMessage(hatapanel, klanhata, FailedMessage);
             return;
@@ -165,6 +164,6 @@ public sealed class klanolusturma : Component
     {
         tablo = column;
         deisken = value;
-        return await this.Send(new FieldWriteRequest(this.Credentials(), column, value)) == FieldWriteRequest.Success;
+        return await this.Send(new FieldWriteRequest(column, value));
     }
 }

@@ -27,7 +27,7 @@ public sealed class klanuyelervericekme : Component
     public GameObject? klanuyeislempanel;
     public GameObject? klanpanel;
 
-    public string[] ver = [];
+    public List<ClanListRow> ver = [];
 
     private klanvericekme? klanvericekmecs;
     private bool started;
@@ -42,17 +42,16 @@ public sealed class klanuyelervericekme : Component
 
     public async void Veri()
     {
-        var reply = await this.Send(new ClanMembersRequest(this.Credentials(), this.PlayerRecord().Slot(PlayerRecordSlot.Klan)));
-        ver = reply.Split(' ');
-        sahne(reply);
+        ver = await this.Send(new ClanMembersRequest(this.PlayerRecord().Slot(PlayerRecordSlot.Klan)));
+        sahne(ver);
     }
 
     /// <summary>Fills the rows the reply holds; a shield token that is not a number ends the filling there.</summary>
-    public void sahne(string reply)
+    public void sahne(List<ClanListRow> members)
     {
+        ArgumentNullException.ThrowIfNull(members);
         var record = (klanvericekmecs ??= this.ClanRecordHolder(klanpanel))?.ver ?? ClanRecord.Split("");
-        var members = ClanUserListReply.Parse(reply, Math.Min(Rows, rows.Length));
-        for (var i = 0; i < members.Count; i++)
+        for (var i = 0; i < members.Count && i < rows.Length; i++)
         {
             rows[i].Show();
             sira[i].Text = NumberText.Whole(i + 1);
@@ -82,7 +81,9 @@ public sealed class klanuyelervericekme : Component
     }
 
     /// <summary>Hides every row, then fetches the list again.</summary>
-    public void tazele()
+    public void tazele() => RunOwned(Refresh);
+
+    private void Refresh()
     {
         foreach (var row in rows)
         {
@@ -100,7 +101,7 @@ public sealed class klanuyelervericekme : Component
     {
         if (started)
         {
-            tazele();
+            RunOwned(Refresh);
         }
     }
 

@@ -35,8 +35,7 @@ public sealed class klanvericekme : Component
     /// <summary>The record fetch; completes once the reply is in the slots and the titles.</summary>
     public async Task Veri()
     {
-        var reply = await this.Send(new ClanRecordRequest(this.Credentials(), klantext?.Text ?? ""));
-        ver = ClanRecord.Split(reply);
+        ver = await this.Send(new ClanRecordRequest(klantext?.Text ?? ""));
         klanadi.SetText(ver[ClanRecord.Name] + ClanRecord.TitleSuffix);
         klanseviye.SetText(ver[ClanRecord.Level]);
         klankapasite.SetText(ver[ClanRecord.Capacity]);
@@ -44,7 +43,7 @@ public sealed class klanvericekme : Component
     }
 
     /// <summary>Fetches the record again.</summary>
-    public void tazele() => _ = Veri();
+    public void tazele() => RunOwned(() => _ = Veri());
 
     protected override void Update()
     {

@@ -60,6 +60,6 @@ public sealed class klanyetkiliislem : Component
     private async Task Write(string target, string column)
     {
         (db, adi, tablo, deisken) = (ClanFieldWriteRequest.UserTable, target, column, "");
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+        await this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
     }
 }

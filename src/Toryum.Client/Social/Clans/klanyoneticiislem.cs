@@ -135,13 +135,13 @@ public sealed class klanyoneticiislem : Component
     private async Task klanparcaveriyazmaat(string target, string column, string value)
     {
         (db, adi, tablo, deisken) = (ClanFieldWriteRequest.UserTable, target, column, value);
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+        await this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
     }
 
     private async Task klanparcaveriyazmaatat()
     {
         (db, adi, tablo, deisken) = (ClanFieldWriteRequest.ClanTable, ClanName, "yetkili", "");
-        await this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+        await this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
     }
 
     /// <summary>The last write of every chain; then the list is fetched again and the panel closes.</summary>
@@ -150,7 +150,7 @@ public sealed class klanyoneticiislem : Component
         (db, adi, tablo, deisken) = (table, key, column, value);
         try
         {
-            await this.Send(new ClanFieldWriteRequest(this.Credentials(), adi, db, tablo, deisken));
+            await this.Send(new ClanFieldWriteRequest(adi, db, tablo, deisken));
         }
         finally
         {

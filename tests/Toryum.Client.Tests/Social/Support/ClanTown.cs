@@ -63,18 +63,18 @@ public sealed class ClanTown : IAsyncDisposable
 
     /// <summary>The clan row as a member of it reads it now.</summary>
     public string[] ClanRow(string member, string clan) =>
-        ClanRecord.Split(Task.Run(async () =>
-        {
-            using var connection = new GameServer(Session.Server.BaseAddress);
-            return await new ClanRecordRequest(new Credentials(member, GameSession.Password), clan).Send(connection);
-        }).GetAwaiter().GetResult());
-
-    /// <summary>Writes a column of any row as <paramref name="user"/>, as another player's game would.</summary>
-    public string WriteAs(string user, string adi, string db, string tablo, string deisken) =>
         Task.Run(async () =>
         {
             using var connection = new GameServer(Session.Server.BaseAddress);
-            return await new ClanFieldWriteRequest(new Credentials(user, GameSession.Password), adi, db, tablo, deisken).Send(connection);
+            return await ServerSend.Send(connection, new Credentials(member, GameSession.Password), new ClanRecordRequest(clan));
+        }).GetAwaiter().GetResult();
+
+    /// <summary>Writes a column of any row as <paramref name="user"/>, as another player's game would.</summary>
+    public bool WriteAs(string user, string adi, string db, string tablo, string deisken) =>
+        Task.Run(async () =>
+        {
+            using var connection = new GameServer(Session.Server.BaseAddress);
+            return await ServerSend.Send(connection, new Credentials(user, GameSession.Password), new ClanFieldWriteRequest(adi, db, tablo, deisken));
         }).GetAwaiter().GetResult();
 
     public async ValueTask DisposeAsync()

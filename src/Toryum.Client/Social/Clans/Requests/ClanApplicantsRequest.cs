@@ -2,20 +2,16 @@ using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
-/// <summary>The applicants of the clan, in the members list format.</summary>
-public sealed class ClanApplicantsRequest : ServerRequest
+/// <summary>The applicants of the clan, up to the 20 rows of the list.</summary>
+public sealed class ClanApplicantsRequest(string klanadi) : ServerRequest<List<ClanListRow>>
 {
     public const string Endpoint = "/baglanti/klanistekcekme.php";
 
-    public ClanApplicantsRequest(Credentials credentials, string klanadi)
-        : base(Endpoint, Build(credentials, klanadi))
-    {
-    }
+    public override string Path => Endpoint;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string klanadi)
-    {
-        List<KeyValuePair<string, string>> fields = [new("klanadi", klanadi)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override List<ClanListRow> Read(string reply) => ClanUserListReply.Parse(reply, klanisteklerim.Rows);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("klanadi", klanadi)];
 }

@@ -2,20 +2,16 @@ using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
-/// <summary>Creates a clan led by the player, the server taking the price; "Başarılı" when it was created.</summary>
-public sealed class ClanCreateRequest : ServerRequest
+/// <summary>Creates a clan led by the player, the server taking the price.</summary>
+public sealed class ClanCreateRequest(string klanadi) : ServerRequest<ClanCreation>
 {
     public const string Endpoint = "/baglanti/klanolustur.php";
 
-    public ClanCreateRequest(Credentials credentials, string klanadi)
-        : base(Endpoint, Build(credentials, klanadi))
-    {
-    }
+    public override string Path => Endpoint;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string klanadi)
-    {
-        List<KeyValuePair<string, string>> fields = [new("klanadi", klanadi)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override ClanCreation Read(string reply) => ClanCreationReply.Of(reply);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("klanadi", klanadi)];
 }

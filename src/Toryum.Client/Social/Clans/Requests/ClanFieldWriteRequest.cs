@@ -4,30 +4,29 @@ namespace Toryum.Client.Social.Clans.Requests;
 
 /// <summary>
 /// Writes one column of any user row ("db" = "uyebilgi") or clan row ("klan"); the server checks the
-/// signed-in player's right to it and answers "Başarılı" when it was stored.
+/// signed-in player's right to it. True when it answered "Başarılı".
 /// </summary>
-public sealed class ClanFieldWriteRequest : ServerRequest
+public sealed class ClanFieldWriteRequest(string adi, string db, string tablo, string deisken) : ServerRequest<bool>
 {
     public const string Endpoint = "/baglanti/klanparcaveriyazma.php";
     public const string Success = "Başarılı";
     public const string UserTable = "uyebilgi";
     public const string ClanTable = "klan";
 
-    public ClanFieldWriteRequest(Credentials credentials, string adi, string db, string tablo, string deisken)
-        : base(Endpoint, Build(credentials, adi, db, tablo, deisken))
-    {
-        Tablo = tablo;
-        Deisken = deisken;
-    }
+    public string Adi { get; } = adi;
 
-    public string Tablo { get; }
+    public string Db { get; } = db;
 
-    public string Deisken { get; }
+    public string Tablo { get; } = tablo;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string adi, string db, string tablo, string deisken)
-    {
-        List<KeyValuePair<string, string>> fields = [new("adi", adi), new("db", db), new("tablo", tablo), new("deisken", deisken)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public string Deisken { get; } = deisken;
+
+    public override string Path => Endpoint;
+
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override bool Read(string reply) => string.Equals(reply, Success, StringComparison.Ordinal);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() =>
+        [new("adi", Adi), new("db", Db), new("tablo", Tablo), new("deisken", Deisken)];
 }

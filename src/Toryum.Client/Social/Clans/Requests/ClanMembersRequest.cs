@@ -2,20 +2,16 @@ using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
-/// <summary>The active members of the clan: name, level and shield flag per member, each followed by a blank.</summary>
-public sealed class ClanMembersRequest : ServerRequest
+/// <summary>The active members of the clan, up to the 25 rows of the list: name, level and shield.</summary>
+public sealed class ClanMembersRequest(string klanadi) : ServerRequest<List<ClanListRow>>
 {
     public const string Endpoint = "/baglanti/klanuyeadicekme.php";
 
-    public ClanMembersRequest(Credentials credentials, string klanadi)
-        : base(Endpoint, Build(credentials, klanadi))
-    {
-    }
+    public override string Path => Endpoint;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string klanadi)
-    {
-        List<KeyValuePair<string, string>> fields = [new("klanadi", klanadi)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override List<ClanListRow> Read(string reply) => ClanUserListReply.Parse(reply, klanuyelervericekme.Rows);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("klanadi", klanadi)];
 }

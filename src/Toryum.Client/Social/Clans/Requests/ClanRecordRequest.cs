@@ -2,20 +2,16 @@ using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
-/// <summary>Fetches the clan row of the named clan: nine values each followed by a blank, or "" when the player is not its member.</summary>
-public sealed class ClanRecordRequest : ServerRequest
+/// <summary>Fetches the clan row of the named clan: ten slots, all "" when the player is not its member.</summary>
+public sealed class ClanRecordRequest(string klanadi) : ServerRequest<string[]>
 {
     public const string Endpoint = "/baglanti/klanvericekme.php";
 
-    public ClanRecordRequest(Credentials credentials, string klanadi)
-        : base(Endpoint, Build(credentials, klanadi))
-    {
-    }
+    public override string Path => Endpoint;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string klanadi)
-    {
-        List<KeyValuePair<string, string>> fields = [new("klanadi", klanadi)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override string[] Read(string reply) => ClanRecord.Split(reply);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("klanadi", klanadi)];
 }

@@ -2,20 +2,16 @@ using Toryum.Client.Net;
 
 namespace Toryum.Client.Social.Clans.Requests;
 
-/// <summary>Searches the clans: five tokens per clan, each followed by a blank; "" when none matches.</summary>
-public sealed class ClanSearchRequest : ServerRequest
+/// <summary>Searches the clans: up to ten rows, none when nothing matches or the request failed.</summary>
+public sealed class ClanSearchRequest(string klanara) : ServerRequest<List<ClanSearchRow>>
 {
     public const string Endpoint = "/baglanti/klan.php";
 
-    public ClanSearchRequest(Credentials credentials, string klanara)
-        : base(Endpoint, Build(credentials, klanara))
-    {
-    }
+    public override string Path => Endpoint;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string klanara)
-    {
-        List<KeyValuePair<string, string>> fields = [new("klanara", klanara)];
-        fields.AddRange(credentials.Fields());
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => CredentialPlace.Last;
+
+    public override List<ClanSearchRow> Read(string reply) => ClanSearchReply.Parse(reply);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("klanara", klanara)];
 }
