@@ -17,6 +17,18 @@ public static class UpgradeNames
     /// </summary>
     public static string OwedCompletion(string objeadi) => objeadi + "yeniseviye";
 
+    /// <summary>
+    /// Beside <see cref="OwedCompletion"/> for an upgrade paid in barium at once: it took no builder on the
+    /// server, so finishing it at the next start gives none back.
+    /// </summary>
+    public static string OwedWithoutBuilder(string objeadi) => objeadi + "yeniseviyeinsaatcisiz";
+
+    /// <summary>
+    /// The stored mark of an upgrade paid with a builder and resources whose start time has not been stored
+    /// yet (the server time was not usable); the next start asks the time again and begins the countdown.
+    /// </summary>
+    public static string PendingStart(string objeadi) => objeadi + "baslangicbekliyor";
+
     /// <summary>The building's name as its name label shows it.</summary>
     public static string Title(BuildingKind kind) => kind switch
     {

@@ -101,7 +101,7 @@ public sealed class UpgradePanel : Component
             return;
         }
 
-        if (Engine.Services.Settings.HasKey(objeadi))
+        if (Engine.Services.Settings.HasKey(objeadi) || Engine.Services.Settings.HasKey(UpgradeNames.PendingStart(objeadi)))
         {
             YüksetBotun();
             return;
