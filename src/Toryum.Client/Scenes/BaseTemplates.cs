@@ -90,6 +90,7 @@ public static class BaseTemplates
             if (kind is { } k)
             {
                 BuildingPanels.Attach(obj, k);
+                MineCollectors.Attach(obj, k);
             }
         });
 
