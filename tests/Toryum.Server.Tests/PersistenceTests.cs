@@ -33,6 +33,22 @@ public sealed class PersistenceTests
     }
 
     [Fact]
+    public async Task TheDatabaseAndItsJournalsAreForTheOwnerAlone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        await using var server = await TestServer.StartAsync();
+        await server.PlayerAsync("Ali_1");
+
+        foreach (var file in new[] { server.DatabasePath, server.DatabasePath + "-wal", server.DatabasePath + "-shm" })
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
     public async Task AFileOfTheFirstVersionIsBroughtUpToDate()
     {
         await using var server = await TestServer.StartAsync();

@@ -11,4 +11,7 @@ public enum CredentialPlace
 
     /// <summary>"sifre" then "kuladi", for the forms that put it there.</summary>
     PasswordFirst,
+
+    /// <summary>"kuladi" then "sifre", after the request's own fields (the forms whose own field comes first).</summary>
+    Last,
 }

@@ -32,6 +32,11 @@ public abstract class ServerRequest<TReply>
             _ => [],
         };
         form.AddRange(Fields());
+        if (CredentialsAt == CredentialPlace.Last)
+        {
+            form.AddRange(credentials.Fields());
+        }
+
         return form;
     }
 }

@@ -58,6 +58,7 @@ internal sealed class Database : IDisposable
         {
             Directory.CreateDirectory(folder);
         }
+        CreateForOwner(file);
         await using var db = Open();
         db.Execute("PRAGMA journal_mode=WAL");
         await db.BeginWriteAsync().ConfigureAwait(false);
@@ -86,6 +87,31 @@ internal sealed class Database : IDisposable
         db.Execute("PRAGMA user_version = " + Schema.Version);
         db.Commit();
         return null;
+    }
+
+    /// <summary>
+    /// Makes a missing file empty and readable by its owner alone: it holds password hashes and
+    /// e-mail addresses. SQLite gives its -wal and -shm files the mode of the database file.
+    /// </summary>
+    private static void CreateForOwner(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path) || Directory.Exists(path))
+        {
+            return;
+        }
+        try
+        {
+            using var created = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Created meanwhile by another process; it is used as it is.
+        }
     }
 
     public void Dispose()

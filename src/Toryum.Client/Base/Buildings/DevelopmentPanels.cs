@@ -14,6 +14,17 @@ public sealed class DevelopmentPanels : Component
     /// <summary>The seven cards, index T for type T + 1.</summary>
     public List<askeryukselt> kartlar = [];
 
+    /// <summary>The soldier-development panel with its cards, opened from the action panel.</summary>
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var d = members.Building.AddComponent<DevelopmentPanels>();
+        d.islemlerpanel = members.ActionPanel;
+        d.askergelistirpanel = members.Opened(
+            "askergelistirpanel", "ASKER GELİŞTİR", 420f, "askergelistirpanelkapat", "askergelistirbuton", "GELİŞTİR", d, d.AskergeliştirPanelAç, d.AskergeliştirpanelKapat);
+        d.kartlar = SoldierScene.Development(members.Building.Scene, members.Building, d.askergelistirpanel);
+    }
+
     public void AskergeliştirPanelAç()
     {
         PanelSwitch.Show(askergelistirpanel);

@@ -14,6 +14,15 @@ public sealed class ProductionPanel : Component
     /// <summary>The production panel's own component (it runs with the scene, open or not).</summary>
     public askeruretbuton? uretim;
 
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var a = members.Building.AddComponent<ProductionPanel>();
+        a.islemlerpanel = members.ActionPanel;
+        a.askerpanel = members.Opened("askerpanel", "ASKER ÜRET", 420f, "askerpanelkapat", "askeruretbuton", "ASKER ÜRET", a, a.AskerüretPanelAç, a.AskerüretPanelKapat);
+        a.uretim = SoldierScene.Production(members.Building.Scene, members.Building, a.askerpanel);
+    }
+
     public void AskerüretPanelAç()
     {
         PanelSwitch.Show(askerpanel);

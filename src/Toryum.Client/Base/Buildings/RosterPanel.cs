@@ -14,6 +14,16 @@ public sealed class RosterPanel : Component
     /// <summary>The roster's own component, which fetches the soldiers.</summary>
     public birliklerim? liste;
 
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var r = members.Building.AddComponent<RosterPanel>();
+        r.islemlerpanel = members.ActionPanel;
+        var roster = members.Opened("birliklerim", "BİRLİKLERİM", 420f, "birliklerimkapat", "birliklerimbuton", "BİRLİKLERİM", r, r.BirliklerimPanelAç, r.BirliklerimPanelKapat);
+        r.birliklerim = roster.GameObject;
+        r.liste = SoldierScene.Roster(members.Building.Scene, roster);
+    }
+
     public void BirliklerimPanelAç()
     {
         birliklerim?.Show();

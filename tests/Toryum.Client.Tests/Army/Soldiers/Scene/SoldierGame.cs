@@ -1,4 +1,5 @@
 using Toryum.Client.Army.Soldiers;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Scenes;
 using Toryum.Client.Shared;

@@ -1,3 +1,4 @@
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Ui;
