@@ -104,6 +104,8 @@ public sealed class UpgradeCountdown
             settings.SetString(panel.objeadi, start);
         }
 
+        settings.DeleteKey(UpgradeNames.PendingStart(panel.objeadi));
+
         Left = begin.Countdown;
         insadurum = true;
         panel.CountingStarted();
