@@ -5,6 +5,7 @@ using Toryum.Client;
 using Toryum.Client.Army.Battle;
 using Toryum.Client.Army.Units;
 using Toryum.Client.Scenes;
+using Toryum.Client.Scenes.Battle;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 using Toryum.Platform.Input;
