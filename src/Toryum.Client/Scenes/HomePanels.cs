@@ -36,6 +36,7 @@ public static class HomePanels
         var market = Modal(scene, "market_panel", "Market", b, b.Market_Paneli_Kapat);
         b.market_panel = market.GameObject;
         HomeMarket.Build(scene, market, b);
+        PackPages.Build(scene, market);
 
         b.sosyalpanel = Modal(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;
         b.envanterpanel = Modal(scene, "envanterpanel", "Envanter", b, b.Envanterpanelkapat).GameObject;
