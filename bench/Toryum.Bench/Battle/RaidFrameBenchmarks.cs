@@ -18,7 +18,7 @@ namespace Toryum.Bench.Battle;
 /// The logic of one raid frame with 200 soldiers against 30 turrets and 40 walls (the real raid scene, its
 /// units and physics, no drawing), beside an empty frame in the same run. Each invocation runs frames of a
 /// fresh battle: the march (every soldier seeking and walking, far from any gun: nothing is made or lost, the
-/// steady state) or the fight ten seconds in (shots, bullets, losses, falls).
+/// steady state) or the fight six seconds in (shots, bullets, losses, falls).
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(BattleBenchConfig))]
@@ -60,11 +60,14 @@ public class RaidFrameBenchmarks
         battle = Raid(nowhere, profile, Phase == "march" ? -14f : -6.5f);
         if (Phase == "fight")
         {
-            for (var i = 0; i < 600; i++)
+            for (var i = 0; i < 360; i++)
             {
                 battle.RunFrame(Frame, input);
             }
         }
+
+        var scene = battle.Scene;
+        Console.WriteLine($"// {Phase}: {scene.FindWithTag(BattleTags.Enemy).Count} soldiers, {scene.FindWithTag(BattleTags.Tar).Count} defended objects, {scene.Objects.Count} objects");
     }
 
     [GlobalCleanup]
