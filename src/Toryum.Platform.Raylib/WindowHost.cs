@@ -17,16 +17,17 @@ public sealed class WindowHost
     /// <summary>No window could be opened (no display, no OpenGL 3.3).</summary>
     public const int NoWindow = 2;
 
-    private readonly Engine engine;
+    private readonly Func<Engine> engineWhenOpen;
     private readonly WindowOptions options;
     private readonly Action<string> log;
     private readonly HashSet<Widget> failedWidgets = [];
+    private Engine engine = null!;
 
-    private WindowHost(Engine engine, WindowOptions options)
+    private WindowHost(Func<Engine> engineWhenOpen, WindowOptions options, Action<string> log)
     {
-        this.engine = engine;
+        this.engineWhenOpen = engineWhenOpen;
         this.options = options;
-        log = engine.Services.Log;
+        this.log = log;
     }
 
     /// <summary>Opens the window and runs <paramref name="engine"/>, which must have been started, until the window closes.</summary>
@@ -38,7 +39,20 @@ public sealed class WindowHost
         {
             throw new InvalidOperationException("Start the engine on its first scene before opening the window.");
         }
-        return new WindowHost(engine, options).Run();
+        return new WindowHost(() => engine, options, engine.Services.Log).Run();
+    }
+
+    /// <summary>
+    /// Opens the window first and only then asks <paramref name="engineWhenOpen"/> for the started engine, so
+    /// whatever prepares the engine elsewhere runs while the window opens. What it throws leaves this call
+    /// after the window has closed.
+    /// </summary>
+    public static int Run(Func<Engine> engineWhenOpen, WindowOptions options, Action<string> log)
+    {
+        ArgumentNullException.ThrowIfNull(engineWhenOpen);
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(log);
+        return new WindowHost(engineWhenOpen, options, log).Run();
     }
 
     private int Run()
@@ -68,12 +82,17 @@ public sealed class WindowHost
         {
             RaylibApi.SetWindowMinSize(640, 360);
             RaylibApi.SetExitKey(KeyboardKey.Null);
-            RaylibApi.SetTargetFPS(Math.Max(1, options.TargetFps));
+            RaylibApi.SetTargetFPS(Math.Max(0, options.TargetFps));
             using var fonts = new FontSet(log);
             using var renderer = new SceneRenderer();
             if (!renderer.ShaderValid)
             {
                 log("The lighting shader did not compile; the world is drawn unlit.");
+            }
+            engine = engineWhenOpen();
+            if (engine.Scenes.Active is null)
+            {
+                throw new InvalidOperationException("Start the engine on its first scene before opening the window.");
             }
             Loop(renderer, new RaylibPainter(fonts, engine.Screen));
         }
@@ -87,7 +106,7 @@ public sealed class WindowHost
     private void Loop(SceneRenderer renderer, RaylibPainter painter)
     {
         var frames = 0;
-        while (!RaylibApi.WindowShouldClose() && !engine.Scenes.QuitRequested)
+        while (!RaylibApi.WindowShouldClose() && !engine.Scenes.QuitRequested && !options.Closing.IsCancellationRequested)
         {
             var input = InputReader.Read();
             engine.Screen.Resize(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
@@ -106,7 +125,7 @@ public sealed class WindowHost
             }
             RaylibApi.EndDrawing();
 
-            if (shot || (options.MaxFrames > 0 && frames >= options.MaxFrames))
+            if (shot || (options.MaxFrames > 0 && frames >= options.MaxFrames) || options.AfterFrame?.Invoke(scene) == false)
             {
                 break;
             }
