@@ -1,5 +1,3 @@
-using Toryum.Client;
-
 namespace Toryum.Client.Tests;
 
 public class ClientArgumentsTests

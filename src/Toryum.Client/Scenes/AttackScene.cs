@@ -1,4 +1,3 @@
-using Toryum.Client.Scenes.Ui;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Scenes;

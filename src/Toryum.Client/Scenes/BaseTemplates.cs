@@ -1,7 +1,8 @@
 using System.Numerics;
-using Toryum.Client.Account;
-using Toryum.Client.Base;
-using Toryum.Client.Scenes.Models;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Buildings;
+using Toryum.Client.Shared;
+using Toryum.Client.Shared.Models;
 using Toryum.Platform.Core;
 using Toryum.Platform.Physics;
 using Toryum.Platform.Rendering;

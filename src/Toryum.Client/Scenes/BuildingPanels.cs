@@ -1,6 +1,7 @@
 using System.Numerics;
-using Toryum.Client.Base;
-using Toryum.Client.Scenes.Models;
+using Toryum.Client.Base.Buildings;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 using Toryum.Platform.Physics;
 using Toryum.Platform.Ui;

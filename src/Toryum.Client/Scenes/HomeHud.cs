@@ -1,5 +1,4 @@
-using Toryum.Client.Account;
-using Toryum.Client.Scenes.Ui;
+using Toryum.Client.Account.Record;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 

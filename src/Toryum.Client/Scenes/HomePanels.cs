@@ -1,6 +1,6 @@
 using System.Numerics;
-using Toryum.Client.Account;
-using Toryum.Client.Scenes.Ui;
+using Toryum.Client.Account.Camera;
+using Toryum.Client.Account.Home;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Toryum.Client.Account;
-using Toryum.Client.Scenes.Models;
+using Toryum.Client.Account.Home;
+using Toryum.Client.Account.Record;
 using Toryum.Platform.Core;
 
 namespace Toryum.Client.Scenes;

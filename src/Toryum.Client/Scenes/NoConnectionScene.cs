@@ -1,5 +1,4 @@
-using Toryum.Client.Account;
-using Toryum.Client.Scenes.Ui;
+using Toryum.Client.Account.SignIn;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 

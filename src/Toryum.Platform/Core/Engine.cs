@@ -13,9 +13,9 @@ namespace Toryum.Platform.Core;
 public sealed class Engine
 {
     private readonly List<Component> components = [];
-    private static readonly SendOrPostCallback startStep = static c => ((Component)c!).Start();
-    private static readonly SendOrPostCallback updateStep = static c => ((Component)c!).Update();
-    private static readonly SendOrPostCallback lateStep = static c => ((Component)c!).LateUpdate();
+    private static readonly SendOrPostCallback StartStep = static c => ((Component)c!).Start();
+    private static readonly SendOrPostCallback UpdateStep = static c => ((Component)c!).Update();
+    private static readonly SendOrPostCallback LateStep = static c => ((Component)c!).LateUpdate();
 
     private readonly PointerRouter pointer;
     private readonly Action<Exception> logFailure;
@@ -78,9 +78,9 @@ public sealed class Engine
         Loop.Drain();
         Timers.Run(Dispatch);
         RunStarts();
-        RunSteps(updateStep);
+        RunSteps(UpdateStep);
         Scene.Physics.Step(Time.DeltaTime, Dispatch);
-        RunSteps(lateStep);
+        RunSteps(LateStep);
         EndFrame();
     }
 
@@ -117,7 +117,7 @@ public sealed class Engine
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                c.Context.Run(startStep, c, logFailure);
+                c.Context.Run(StartStep, c, logFailure);
             }
         }
     }

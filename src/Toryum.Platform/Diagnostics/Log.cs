@@ -13,7 +13,7 @@ namespace Toryum.Platform.Diagnostics;
 /// </remarks>
 public sealed class Log
 {
-    private const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private readonly Lock gate = new();
     private readonly TextWriter? console;
@@ -83,7 +83,7 @@ public sealed class Log
             };
             if (!OperatingSystem.IsWindows())
             {
-                options.UnixCreateMode = ownerOnly;
+                options.UnixCreateMode = OwnerOnly;
             }
 
             using var stream = new FileStream(path, options);

@@ -17,9 +17,9 @@ namespace Toryum.Platform.Net;
 /// </remarks>
 public sealed class GameServer : IDisposable
 {
-    private const long maxReplyBytes = 16 * 1024 * 1024;
-    private const int loggedReplyChars = 1000;
-    private static readonly TimeSpan defaultTimeout = TimeSpan.FromSeconds(30);
+    private const long MaxReplyBytes = 16 * 1024 * 1024;
+    private const int LoggedReplyChars = 1000;
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
     private readonly HttpClient client;
     private readonly CancellationTokenSource disposal = new();
@@ -35,7 +35,7 @@ public sealed class GameServer : IDisposable
     public GameServer(Uri baseAddress, Action<string>? log = null, TimeSpan? timeout = null)
     {
         BaseAddress = ServerAddress.Checked(baseAddress, nameof(baseAddress));
-        this.timeout = timeout ?? defaultTimeout;
+        this.timeout = timeout ?? DefaultTimeout;
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(this.timeout, TimeSpan.Zero, nameof(timeout));
         this.log = log;
         var handler = new SocketsHttpHandler
@@ -48,7 +48,7 @@ public sealed class GameServer : IDisposable
         client = new HttpClient(handler)
         {
             Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = maxReplyBytes,
+            MaxResponseContentBufferSize = MaxReplyBytes,
         };
     }
 
@@ -258,5 +258,5 @@ public sealed class GameServer : IDisposable
     }
 
     private static string Shortened(string reply) =>
-        reply.Length <= loggedReplyChars ? reply : string.Concat(reply.AsSpan(0, loggedReplyChars), $"... ({reply.Length} chars)");
+        reply.Length <= LoggedReplyChars ? reply : string.Concat(reply.AsSpan(0, LoggedReplyChars), $"... ({reply.Length} chars)");
 }

@@ -7,7 +7,7 @@ namespace Toryum.Platform.Storage;
 /// </summary>
 internal static class AtomicFile
 {
-    private const string tempSuffix = ".tmp";
+    private const string TempSuffix = ".tmp";
 
     /// <param name="path">The file to replace.</param>
     /// <param name="content">The whole new content.</param>
@@ -15,7 +15,7 @@ internal static class AtomicFile
     /// <param name="beforeReplace">Called with the flushed temporary file just before the rename (a test's crash point).</param>
     public static void Write(string path, ReadOnlySpan<byte> content, UnixFileMode? mode, Action<string>? beforeReplace = null)
     {
-        string temp = path + "." + Guid.NewGuid().ToString("N")[..8] + tempSuffix;
+        string temp = path + "." + Guid.NewGuid().ToString("N")[..8] + TempSuffix;
         try
         {
             var options = new FileStreamOptions
@@ -55,7 +55,7 @@ internal static class AtomicFile
     public static void RemoveLeftovers(string path)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        string pattern = Path.GetFileName(path) + ".*" + tempSuffix;
+        string pattern = Path.GetFileName(path) + ".*" + TempSuffix;
         try
         {
             foreach (string leftover in Directory.EnumerateFiles(folder, pattern))

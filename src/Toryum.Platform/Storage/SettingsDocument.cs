@@ -7,8 +7,8 @@ namespace Toryum.Platform.Storage;
 /// </summary>
 internal sealed class SettingsDocument
 {
-    private const string deviceProperty = "device";
-    private const string accountsProperty = "accounts";
+    private const string DeviceProperty = "device";
+    private const string AccountsProperty = "accounts";
 
     public Dictionary<string, SettingValue> Device { get; } = new(StringComparer.Ordinal);
 
@@ -43,14 +43,14 @@ internal sealed class SettingsDocument
         var document = new SettingsDocument();
         foreach (JsonProperty property in root.EnumerateObject())
         {
-            if (property.NameEquals(deviceProperty))
+            if (property.NameEquals(DeviceProperty))
             {
-                foreach (KeyValuePair<string, SettingValue> entry in SettingsJson.ReadEntries(property.Value, deviceProperty, unusable))
+                foreach (KeyValuePair<string, SettingValue> entry in SettingsJson.ReadEntries(property.Value, DeviceProperty, unusable))
                 {
                     document.Device[entry.Key] = entry.Value;
                 }
             }
-            else if (property.NameEquals(accountsProperty))
+            else if (property.NameEquals(AccountsProperty))
             {
                 ReadAccounts(property.Value, document, unusable);
             }
@@ -69,10 +69,10 @@ internal sealed class SettingsDocument
         using (var writer = new Utf8JsonWriter(buffer, SettingsJson.WriterOptions))
         {
             writer.WriteStartObject();
-            writer.WriteStartObject(deviceProperty);
+            writer.WriteStartObject(DeviceProperty);
             SettingsJson.WriteEntries(writer, Device);
             writer.WriteEndObject();
-            writer.WriteStartObject(accountsProperty);
+            writer.WriteStartObject(AccountsProperty);
             foreach (string user in Accounts.Keys.Order(StringComparer.Ordinal))
             {
                 writer.WriteStartObject(user);
@@ -92,13 +92,13 @@ internal sealed class SettingsDocument
     {
         if (accounts.ValueKind != JsonValueKind.Object)
         {
-            throw new JsonException($"'{accountsProperty}' is not a JSON object");
+            throw new JsonException($"'{AccountsProperty}' is not a JSON object");
         }
 
         foreach (JsonProperty account in accounts.EnumerateObject())
         {
             Dictionary<string, SettingValue> entries =
-                SettingsJson.ReadEntries(account.Value, accountsProperty + "." + account.Name, unusable);
+                SettingsJson.ReadEntries(account.Value, AccountsProperty + "." + account.Name, unusable);
             if (entries.Count > 0)
             {
                 document.Accounts[account.Name] = entries;

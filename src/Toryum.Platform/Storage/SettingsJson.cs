@@ -13,7 +13,7 @@ namespace Toryum.Platform.Storage;
 /// </summary>
 internal static class SettingsJson
 {
-    private const string nonFiniteProperty = "decimal";
+    private const string NonFiniteProperty = "decimal";
 
     public static readonly JsonWriterOptions WriterOptions = new()
     {
@@ -22,7 +22,7 @@ internal static class SettingsJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private static readonly JsonDocumentOptions readerOptions = new()
+    private static readonly JsonDocumentOptions ReaderOptions = new()
     {
         AllowTrailingCommas = false,
         CommentHandling = JsonCommentHandling.Disallow,
@@ -36,7 +36,7 @@ internal static class SettingsJson
             throw new JsonException("the file is not UTF-8 text");
         }
 
-        return JsonDocument.Parse(utf8, readerOptions);
+        return JsonDocument.Parse(utf8, ReaderOptions);
     }
 
     /// <summary>
@@ -83,7 +83,7 @@ internal static class SettingsJson
                 else
                 {
                     writer.WriteStartObject();
-                    writer.WriteString(nonFiniteProperty, value.Decimal.ToString(CultureInfo.InvariantCulture));
+                    writer.WriteString(NonFiniteProperty, value.Decimal.ToString(CultureInfo.InvariantCulture));
                     writer.WriteEndObject();
                 }
 
@@ -169,7 +169,7 @@ internal static class SettingsJson
         foreach (JsonProperty property in element.EnumerateObject())
         {
             count++;
-            ok = property.NameEquals(nonFiniteProperty)
+            ok = property.NameEquals(NonFiniteProperty)
                 && property.Value.ValueKind == JsonValueKind.String
                 && float.TryParse(property.Value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number);
         }

@@ -14,8 +14,8 @@ namespace Toryum.Platform.Storage;
 /// </remarks>
 public sealed class SettingsStore
 {
-    private const string settingsFileName = "settings.json";
-    private const string credentialsFileName = "credentials.json";
+    private const string SettingsFileName = "settings.json";
+    private const string CredentialsFileName = "credentials.json";
 
     private readonly string settingsPath;
     private readonly string credentialsPath;
@@ -39,8 +39,8 @@ public sealed class SettingsStore
         ArgumentException.ThrowIfNullOrEmpty(profileDirectory);
         ArgumentNullException.ThrowIfNull(deviceKeys);
         Directory.CreateDirectory(profileDirectory);
-        settingsPath = Path.Combine(profileDirectory, settingsFileName);
-        credentialsPath = Path.Combine(profileDirectory, credentialsFileName);
+        settingsPath = Path.Combine(profileDirectory, SettingsFileName);
+        credentialsPath = Path.Combine(profileDirectory, CredentialsFileName);
         this.deviceKeys = new HashSet<string>(deviceKeys, StringComparer.Ordinal);
         this.log = log;
         this.beforeReplace = beforeReplace;

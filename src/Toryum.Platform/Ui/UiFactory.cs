@@ -101,13 +101,13 @@ public static class UiFactory
     /// </summary>
     public static ScrollView CreateScrollView(this Scene scene, string name, Widget? parent, float x, float y, float width, float height, float contentHeight)
     {
-        const float barWidth = 8f;
+        const float BarWidth = 8f;
         var view = scene.CreateWidget<ScrollView>(name, parent, x, y, width, height);
-        var content = scene.CreatePanel(name + "Content", view, 0f, 0f, width - barWidth - 4f, contentHeight);
+        var content = scene.CreatePanel(name + "Content", view, 0f, 0f, width - BarWidth - 4f, contentHeight);
         content.Color = Color.Clear;
         content.CornerRadius = 0f;
         view.Content = content;
-        view.Scrollbar = scene.CreateScrollbar(name + "Scrollbar", view, width - barWidth, 0f, barWidth, height, vertical: true);
+        view.Scrollbar = scene.CreateScrollbar(name + "Scrollbar", view, width - BarWidth, 0f, BarWidth, height, vertical: true);
         return view;
     }
 

@@ -1,5 +1,4 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Toryum.Server.Data;
 using Toryum.Server.Hosting;
@@ -9,7 +8,7 @@ using Toryum.Server.Rules;
 namespace Toryum.Server.Endpoints;
 
 /// <summary>Sign-in and registration.</summary>
-internal sealed class AccountEndpoints(ServerServices server)
+internal sealed class AccountEndpoints(ServerServices server) : IEndpointGroup
 {
     public const string SignInPath = "/baglanti/giris.php";
     public const string RegisterPath = "/baglanti/kayit.php";
@@ -19,13 +18,11 @@ internal sealed class AccountEndpoints(ServerServices server)
         "<!DOCTYPE html><html lang=\"tr\"><head><meta charset=\"utf-8\"><title>Toryum</title></head>"
         + "<body><p>Yerel oyunda şifre kurtarılamaz. Yeni bir hesap açabilirsiniz.</p></body></html>";
 
-    public static IEnumerable<string> Paths => [SignInPath, RegisterPath, WebPagePath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(SignInPath, TextReply.Form(SignInAsync));
-        app.MapPost(RegisterPath, TextReply.Form(RegisterAsync));
-        app.MapGet(WebPagePath, async context =>
+        routes.Post(SignInPath, TextReply.Form(SignInAsync));
+        routes.Post(RegisterPath, TextReply.Form(RegisterAsync));
+        routes.Get(WebPagePath, async context =>
         {
             context.Response.ContentType = "text/html; charset=utf-8";
             await context.Response.WriteAsync(WebPage).ConfigureAwait(false);

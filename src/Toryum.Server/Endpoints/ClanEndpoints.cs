@@ -1,16 +1,12 @@
 using System.Globalization;
 using System.Text;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
 using Toryum.Server.Data;
-using Toryum.Server.Hosting;
-using Toryum.Server.Http;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Endpoints;
 
 /// <summary>Clan record, search, creation, member and applicant lists, and the officer edit.</summary>
-internal sealed class ClanEndpoints(ServerServices server)
+internal sealed class ClanEndpoints(SignedIn signedIn) : IEndpointGroup
 {
     public const string RecordPath = "/baglanti/klanvericekme.php";
     public const string SearchPath = "/baglanti/klan.php";
@@ -19,42 +15,26 @@ internal sealed class ClanEndpoints(ServerServices server)
     public const string ApplicantsPath = "/baglanti/klanistekcekme.php";
     public const string EditPath = "/baglanti/klanduzenleme.php";
 
-    public static IEnumerable<string> Paths => [RecordPath, SearchPath, CreatePath, MembersPath, ApplicantsPath, EditPath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(RecordPath, TextReply.Form(RecordAsync));
-        app.MapPost(SearchPath, TextReply.Form(SearchAsync));
-        app.MapPost(CreatePath, TextReply.Form(CreateAsync));
-        app.MapPost(MembersPath, TextReply.Form(form => ListAsync(form, PlayerTable.Members)));
-        app.MapPost(ApplicantsPath, TextReply.Form(form => ListAsync(form, PlayerTable.Applicants)));
-        app.MapPost(EditPath, TextReply.Form(EditAsync));
+        routes.Post(RecordPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Record(request))));
+        routes.Post(SearchPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Tokens(ClanTable.Search(request.Db, request["klanara"])))));
+        // Every refusal of a creation must be this one text: the client takes any other reply as "created".
+        routes.Post(CreatePath, signedIn.Form(Replies.ClanNameTaken, CreateAsync));
+        routes.Post(MembersPath, signedIn.Form(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Members))));
+        routes.Post(ApplicantsPath, signedIn.Form(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Applicants))));
+        routes.Post(EditPath, signedIn.Form(Replies.NoLeaderRight, EditAsync));
     }
 
-    private async Task<string> RecordAsync(RequestForm form)
-    {
-        await using var db = server.Db.Open();
-        var clan = await MemberClanAsync(db, form).ConfigureAwait(false);
-        return clan is null ? Replies.Empty : ClanTable.Find(db, clan)?.Format() ?? Replies.Empty;
-    }
+    private static string Record(SignedInRequest request) =>
+        MemberClan(request) is { } clan ? ClanTable.Find(request.Db, clan)?.Format() ?? Replies.Empty : Replies.Empty;
 
-    private async Task<string> SearchAsync(RequestForm form)
+    private static async Task<string> CreateAsync(SignedInRequest request)
     {
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, form["kuladi"], form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.Empty;
-        }
-        return Tokens(ClanTable.Search(db, form["klanara"]));
-    }
-
-    private async Task<string> CreateAsync(RequestForm form)
-    {
-        var name = form["kuladi"];
-        var clanName = form["klanadi"];
-        await using var db = server.Db.Open();
-        // Every refusal must be this one text: the client takes any other reply as "created".
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false) || !NameRules.IsName(clanName))
+        var name = request.Name;
+        var clanName = request["klanadi"];
+        var db = request.Db;
+        if (!NameRules.IsName(clanName))
         {
             return Replies.ClanNameTaken;
         }
@@ -77,23 +57,15 @@ internal sealed class ClanEndpoints(ServerServices server)
         return Replies.Ok;
     }
 
-    private async Task<string> ListAsync(RequestForm form, Func<DbRequest, string, List<string[]>> list)
-    {
-        await using var db = server.Db.Open();
-        var clan = await MemberClanAsync(db, form).ConfigureAwait(false);
-        return clan is null ? Replies.Empty : Tokens(list(db, clan));
-    }
+    private static string List(SignedInRequest request, Func<DbRequest, string, List<string[]>> list) =>
+        MemberClan(request) is { } clan ? Tokens(list(request.Db, clan)) : Replies.Empty;
 
-    private async Task<string> EditAsync(RequestForm form)
+    private static async Task<string> EditAsync(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        var clanName = form.Nth("klanadi", 0);
-        var officer = form.Nth("klanadi", 1);
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.NoLeaderRight;
-        }
+        var name = request.Name;
+        var clanName = request.Form.Nth("klanadi", 0);
+        var officer = request.Form.Nth("klanadi", 1);
+        var db = request.Db;
         await db.BeginWriteAsync().ConfigureAwait(false);
         var self = PlayerTable.Find(db, name);
         var clan = ClanTable.Find(db, clanName);
@@ -111,16 +83,11 @@ internal sealed class ClanEndpoints(ServerServices server)
     }
 
     /// <summary>The clan named in the form when the signed-in player is an active member of it, else null.</summary>
-    private async Task<string?> MemberClanAsync(DbRequest db, RequestForm form)
+    private static string? MemberClan(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        var clan = form["klanadi"];
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return null;
-        }
-        db.BeginRead();
-        var self = PlayerTable.Find(db, name);
+        var clan = request["klanadi"];
+        request.Db.BeginRead();
+        var self = PlayerTable.Find(request.Db, request.Name);
         return self is not null && clan.Length > 0 && self.ActiveClan == clan ? clan : null;
     }
 

@@ -1,37 +1,30 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
 using Toryum.Server.Data;
-using Toryum.Server.Hosting;
 using Toryum.Server.Http;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Endpoints;
 
 /// <summary>Reads and writes of one column of a user row or a clan row, selected by "db" and "adi".</summary>
-internal sealed class ClanRowEndpoints(ServerServices server)
+internal sealed class ClanRowEndpoints(SignedIn signedIn) : IEndpointGroup
 {
     public const string ReadPath = "/baglanti/klanparcavericekme.php";
     public const string WritePath = "/baglanti/klanparcaveriyazma.php";
     public const string UserTable = "uyebilgi";
     public const string ClanTableName = "klan";
 
-    public static IEnumerable<string> Paths => [ReadPath, WritePath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(ReadPath, TextReply.Form(ReadAsync));
-        app.MapPost(WritePath, TextReply.Form(BodyLimits.InboxWrite, WriteAsync));
+        routes.Post(ReadPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Read(request))));
+        routes.Post(WritePath, signedIn.Form(SignedIn.Own, BodyLimits.InboxWrite, Replies.Auth, WriteAsync));
     }
 
     /// <summary>Only inboxes can be read here: one's own whole, a friend's as far as one wrote it.</summary>
-    private async Task<string> ReadAsync(RequestForm form)
+    private static string Read(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        var target = form["adi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false)
-            || form["db"] != UserTable
-            || form["tablo"] != PlayerColumns.Mesage.Name)
+        var name = request.Name;
+        var target = request["adi"];
+        var db = request.Db;
+        if (request["db"] != UserTable || request["tablo"] != PlayerColumns.Mesage.Name)
         {
             return Replies.Empty;
         }
@@ -48,16 +41,12 @@ internal sealed class ClanRowEndpoints(ServerServices server)
         return InboxRules.ViewOf(inbox, name);
     }
 
-    private async Task<string> WriteAsync(RequestForm form)
+    private static async Task<string> WriteAsync(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        var table = form["db"];
-        var key = form["adi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.Auth;
-        }
+        var name = request.Name;
+        var table = request["db"];
+        var key = request["adi"];
+        var db = request.Db;
         if (table is not (UserTable or ClanTableName))
         {
             return Replies.Column;
@@ -71,12 +60,12 @@ internal sealed class ClanRowEndpoints(ServerServices server)
         if (table == UserTable)
         {
             var target = key == name ? self : PlayerTable.Find(db, key);
-            reply = target is null ? Replies.Row : UserRowWrites.Apply(db, self, target, form["tablo"], form["deisken"]);
+            reply = target is null ? Replies.Row : UserRowWrites.Apply(db, self, target, request["tablo"], request["deisken"]);
         }
         else
         {
             var clan = ClanTable.Find(db, key);
-            reply = clan is null ? Replies.Row : ClanRowWrites.Apply(db, self, clan, form["tablo"], form["deisken"]);
+            reply = clan is null ? Replies.Row : ClanRowWrites.Apply(db, self, clan, request["tablo"], request["deisken"]);
         }
         if (reply == Replies.Ok)
         {

@@ -1,63 +1,40 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
 using Toryum.Server.Data;
 using Toryum.Server.Hosting;
-using Toryum.Server.Http;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Endpoints;
 
 /// <summary>The player record and the single reads and writes of the player's own columns.</summary>
-internal sealed class RecordEndpoints(ServerServices server)
+internal sealed class RecordEndpoints(ServerServices server, SignedIn signedIn) : IEndpointGroup
 {
     public const string RecordPath = "/baglanti/vericekme.php";
     public const string ReadPath = "/baglanti/parcavericekme.php";
     public const string WritePath = "/baglanti/parcaveriyazma.php";
 
-    public static IEnumerable<string> Paths => [RecordPath, ReadPath, WritePath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(RecordPath, TextReply.Form(RecordAsync));
-        app.MapPost(ReadPath, TextReply.Form(ReadAsync));
-        app.MapPost(WritePath, TextReply.Form(WriteAsync));
+        routes.Post(RecordPath, signedIn.Form(Replies.RecordRefused, request => Task.FromResult(Record(request))));
+        routes.Post(ReadPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Read(request))));
+        routes.Post(WritePath, signedIn.Form(Replies.Auth, WriteAsync));
     }
 
-    private async Task<string> RecordAsync(RequestForm form)
+    private string Record(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.RecordRefused;
-        }
-        db.BeginRead();
-        var row = PlayerTable.Find(db, name);
+        request.Db.BeginRead();
+        var row = PlayerTable.Find(request.Db, request.Name);
         return row is null ? Replies.RecordRefused : RecordLayout.FormatPlayer(row, server.Clock.Today);
     }
 
-    private async Task<string> ReadAsync(RequestForm form)
-    {
-        var name = form["kuladi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false)
-            || PlayerColumns.ForOwnRead(form["tablo"]) is not { } column)
-        {
-            return Replies.Empty;
-        }
-        return PlayerTable.Read(db, name, column) ?? Replies.Empty;
-    }
+    private static string Read(SignedInRequest request) =>
+        PlayerColumns.ForOwnRead(request["tablo"]) is { } column
+            ? PlayerTable.Read(request.Db, request.Name, column) ?? Replies.Empty
+            : Replies.Empty;
 
-    private async Task<string> WriteAsync(RequestForm form)
+    private async Task<string> WriteAsync(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        var value = form["deisken"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.Auth;
-        }
-        if (PlayerColumns.ForOwnWrite(form["tablo"]) is not { } column)
+        var name = request.Name;
+        var value = request["deisken"];
+        if (PlayerColumns.ForOwnWrite(request["tablo"]) is not { } column)
         {
             return Replies.Column;
         }
@@ -65,6 +42,7 @@ internal sealed class RecordEndpoints(ServerServices server)
         {
             return Replies.Value;
         }
+        var db = request.Db;
         await db.BeginWriteAsync().ConfigureAwait(false);
         var self = PlayerTable.Find(db, name);
         if (self is null)

@@ -1,10 +1,7 @@
 using System.Globalization;
 using System.Text;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Routing;
 using Toryum.Server.Data;
 using Toryum.Server.Hosting;
-using Toryum.Server.Http;
 using Toryum.Server.Rules;
 
 namespace Toryum.Server.Endpoints;
@@ -13,31 +10,25 @@ namespace Toryum.Server.Endpoints;
 /// Opponent pages, the opponent record and the raid's write of the opponent's stock. Another
 /// player's stock changes only through a live raid session, once per resource, by at most a quarter.
 /// </summary>
-internal sealed class WarEndpoints(ServerServices server)
+internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : IEndpointGroup
 {
     public const string PagePath = "/baglanti/savas.php";
     public const string OpponentPath = "/baglanti/savasvericekme.php";
     public const string RaidWritePath = "/baglanti/parcasavasveriyazma.php";
     private const int PageSize = 5;
 
-    public static IEnumerable<string> Paths => [PagePath, OpponentPath, RaidWritePath];
-
-    public void Map(IEndpointRouteBuilder app)
+    public void Map(Routes routes)
     {
-        app.MapPost(PagePath, TextReply.Form(PageAsync));
-        app.MapPost(OpponentPath, TextReply.Form(OpponentAsync));
-        app.MapPost(RaidWritePath, TextReply.Form(RaidWriteAsync));
+        routes.Post(PagePath, signedIn.Form(Replies.Empty, request => Task.FromResult(Page(request))));
+        routes.Post(OpponentPath, signedIn.Form(SignedIn.Attacker, Replies.Empty, OpponentAsync));
+        routes.Post(RaidWritePath, signedIn.Form(SignedIn.Attacker, Replies.Auth, RaidWriteAsync));
     }
 
-    private async Task<string> PageAsync(RequestForm form)
+    private static string Page(SignedInRequest request)
     {
-        var name = form["kuladi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false))
-        {
-            return Replies.Empty;
-        }
-        var sayfa = form["sayfa"];
+        var name = request.Name;
+        var db = request.Db;
+        var sayfa = request["sayfa"];
         if (!ValueGrammar.IsNumber(sayfa, PageSize, int.MaxValue))
         {
             return Replies.Empty;
@@ -67,12 +58,12 @@ internal sealed class WarEndpoints(ServerServices server)
         return reply.ToString();
     }
 
-    private async Task<string> OpponentAsync(RequestForm form)
+    private async Task<string> OpponentAsync(SignedInRequest request)
     {
-        var opponent = form["kuladi"];
-        var attacker = form["saldirankuladi"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, attacker, form["saldiransifre"]).ConfigureAwait(false) || opponent == attacker)
+        var opponent = request["kuladi"];
+        var attacker = request.Name;
+        var db = request.Db;
+        if (opponent == attacker)
         {
             return Replies.Empty;
         }
@@ -92,17 +83,13 @@ internal sealed class WarEndpoints(ServerServices server)
         return RecordLayout.FormatOpponent(row);
     }
 
-    private async Task<string> RaidWriteAsync(RequestForm form)
+    private async Task<string> RaidWriteAsync(SignedInRequest request)
     {
-        var opponent = form["kuladi"];
-        var attacker = form["saldirankuladi"];
-        var value = form["deisken"];
-        await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, attacker, form["saldiransifre"]).ConfigureAwait(false))
-        {
-            return Replies.Auth;
-        }
-        var column = form["tablo"] switch
+        var opponent = request["kuladi"];
+        var attacker = request.Name;
+        var value = request["deisken"];
+        var db = request.Db;
+        var column = request["tablo"] switch
         {
             "toryum" => PlayerColumns.Toryum,
             "uranyum" => PlayerColumns.Uranyum,

@@ -13,12 +13,6 @@ internal static class ServerApp
     /// <summary>Kestrel's own cap sits above the largest body any path accepts; each path checks its own.</summary>
     public const long KestrelBodyLimit = 2 * 1024 * 1024;
 
-    public static IEnumerable<string> Paths =>
-    [
-        .. AccountEndpoints.Paths, .. RecordEndpoints.Paths, .. TimeEndpoints.Paths, .. WarEndpoints.Paths,
-        .. ClanEndpoints.Paths, .. ClanRowEndpoints.Paths, .. ChatEndpoints.Paths, .. RewardEndpoints.Paths,
-    ];
-
     public static void ConfigureKestrel(KestrelServerOptions kestrel)
     {
         kestrel.AddServerHeader = false;
@@ -30,16 +24,13 @@ internal static class ServerApp
         builder.WebHost.ConfigureKestrel(ConfigureKestrel);
         var app = builder.Build();
         var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Toryum.Server");
-        app.UseMiddleware<GuardMiddleware>(Paths, logger);
+        var routes = new Routes(app);
+        foreach (var group in EndpointGroups.Of(server))
+        {
+            group.Map(routes);
+        }
+        app.UseMiddleware<GuardMiddleware>(routes.Paths, logger);
         app.UseRouting();
-        new AccountEndpoints(server).Map(app);
-        new RecordEndpoints(server).Map(app);
-        new TimeEndpoints(server).Map(app);
-        new WarEndpoints(server).Map(app);
-        new ClanEndpoints(server).Map(app);
-        new ClanRowEndpoints(server).Map(app);
-        new ChatEndpoints(server).Map(app);
-        new RewardEndpoints(server).Map(app);
         return app;
     }
 }

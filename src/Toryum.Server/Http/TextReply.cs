@@ -10,7 +10,10 @@ internal static class TextReply
 
     public static RequestDelegate Form(Func<RequestForm, Task<string>> handler) => Form(BodyLimits.Normal, handler);
 
-    public static RequestDelegate Form(BodyLimits limits, Func<RequestForm, Task<string>> handler) => async context =>
+    public static RequestDelegate Form(BodyLimits limits, Func<RequestForm, Task<string>> handler) =>
+        Form(limits, (_, form) => handler(form));
+
+    public static RequestDelegate Form(BodyLimits limits, Func<HttpContext, RequestForm, Task<string>> handler) => async context =>
     {
         var (outcome, form) = await FormBodyReader.ReadAsync(context.Request, limits).ConfigureAwait(false);
         switch (outcome)
@@ -22,7 +25,7 @@ internal static class TextReply
                 context.Response.StatusCode = StatusCodes.Status400BadRequest;
                 return;
         }
-        await WriteAsync(context, await handler(form).ConfigureAwait(false)).ConfigureAwait(false);
+        await WriteAsync(context, await handler(context, form).ConfigureAwait(false)).ConfigureAwait(false);
     };
 
     public static RequestDelegate Plain(Func<HttpContext, Task<string>> handler) => async context =>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Toryum.Client.Account;
+using Toryum.Client.Account.Camera;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Toryum.Client.Account;
+using Toryum.Client.Account.Home;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
 using Toryum.Platform.Ui;

@@ -1,7 +1,6 @@
-using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.SignIn;
+using Toryum.Client.Net;
 using Toryum.Client.Scenes;
-using Toryum.Client.Scenes.Ui;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;

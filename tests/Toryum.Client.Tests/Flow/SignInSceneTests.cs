@@ -1,5 +1,6 @@
-using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Account.SignIn;
+using Toryum.Client.Net;
 using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Ui;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Toryum.Client.Account;
+using Toryum.Client.Account.Home;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Physics;
@@ -14,8 +15,8 @@ namespace Toryum.Client.Tests.Flow;
 /// </summary>
 internal sealed class TestBuilding : Component
 {
-    public GameObject? islemlerpanel;
-    public GameObject? kapatbut;
+    private GameObject? actionPanel;
+    private GameObject? closeButton;
 
     public static TestBuilding Place(Scene scene, string name, Vector3 position, float panelX)
     {
@@ -26,10 +27,10 @@ internal sealed class TestBuilding : Component
         var building = obj.AddComponent<TestBuilding>();
 
         var panel = scene.CreatePanel(name + "panel", null, panelX, 160f, 200f, 200f, name);
-        building.islemlerpanel = panel.GameObject;
+        building.actionPanel = panel.GameObject;
         move.islemlerpanel = panel.GameObject;
         scene.CreateButton(name + "tasi", panel, 20f, 60f, 160f, 50f, "Taşı").OnClick(move, move.tasibuton);
-        scene.CreateButton(name + "kapat", panel, 20f, 130f, 160f, 50f, "Kapat").OnClick(building, building.kapat);
+        scene.CreateButton(name + "kapat", panel, 20f, 130f, 160f, 50f, "Kapat").OnClick(building, building.Close);
         panel.GameObject.Hide();
 
         var closePanelOnly = scene.CreateButton(name + "islemkapat", null, panelX, 370f, 200f, 44f, "×");
@@ -37,7 +38,7 @@ internal sealed class TestBuilding : Component
         closer.islemlerpanel = panel.GameObject;
         closer.kapatbut = closePanelOnly.GameObject;
         closePanelOnly.OnClick(closer, closer.dumeeeee);
-        building.kapatbut = closePanelOnly.GameObject;
+        building.closeButton = closePanelOnly.GameObject;
         closePanelOnly.GameObject.Hide();
 
         var place = scene.CreateButton(name + "yerlestir", null, panelX, 420f, 200f, 44f, "Yerleştir");
@@ -61,15 +62,15 @@ internal sealed class TestBuilding : Component
         }
 
         Scene.PanelFlag().campandurum = true;
-        islemlerpanel!.Show();
-        kapatbut!.Show();
+        actionPanel!.Show();
+        closeButton!.Show();
     }
 
-    public void kapat()
+    public void Close()
     {
         Scene.Record().mousondown = false;
         Scene.PanelFlag().campandurum = false;
-        islemlerpanel!.Hide();
-        kapatbut!.Hide();
+        actionPanel!.Hide();
+        closeButton!.Hide();
     }
 }

@@ -1,4 +1,6 @@
-using Toryum.Client.Account;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Scenes;
+using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -193,7 +195,7 @@ public sealed class BackgroundSyncTests : IAsyncLifetime
         session.Settings.SetString(vericekme.PendingArmyKey, Army);
 
         await session.SignedInAsync("ikinci");
-        var second = session.Launch(Scenes.SceneIndex.Home, relay.BaseAddress);
+        var second = session.Launch(SceneIndex.Home, relay.BaseAddress);
         second.WaitUntilBuilt();
         second.Step(30);
 

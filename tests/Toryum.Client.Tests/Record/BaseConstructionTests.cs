@@ -7,7 +7,7 @@ namespace Toryum.Client.Tests.Record;
 
 public sealed class BaseConstructionTests : IAsyncLifetime
 {
-    private static readonly string[] buyButtons =
+    private static readonly string[] BuyButtons =
         ["gelistirmehanbotun", "askerhangaribotun", "depobotun", "birliklerimbotun", "duvarbotun", "taretbuton"];
 
     private GameSession session = null!;
@@ -147,7 +147,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         Assert.Empty(host.Built("depo_obje"));
         Assert.Equal(
             [false, false, true, false, true, true],
-            buyButtons.Select(b => host.Widget<Button>(b).Interactable));
+            BuyButtons.Select(b => host.Widget<Button>(b).Interactable));
         var record = host.Record();
         Assert.Equal((true, true, false, true), (record.durumgelistirhan, record.durumaskerhan, record.durumdepo, record.durumkisla));
     }
@@ -207,7 +207,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
 
     private static void AddAllBuyButtons(Toryum.Platform.Hosting.HeadlessHost host)
     {
-        foreach (var name in buyButtons)
+        foreach (var name in BuyButtons)
         {
             // A market buy button as the building market would give it, so the construction can switch it off.
             host.Scene.CreateObject(name).AddComponent<Button>();

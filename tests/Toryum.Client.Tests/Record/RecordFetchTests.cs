@@ -1,7 +1,8 @@
-using Toryum.Client.Account;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
 using Toryum.Client.Scenes;
-using Toryum.Client.Tests.Account;
+using Toryum.Client.Shared;
+using Toryum.Client.Tests.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Storage;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Toryum.Client.Tests.Support;
 using Toryum.Platform.Net;
 using Toryum.Platform.Storage;
 using Toryum.Server;

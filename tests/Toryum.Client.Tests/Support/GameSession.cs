@@ -1,4 +1,4 @@
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Net;
 using Toryum.Client.Scenes;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;

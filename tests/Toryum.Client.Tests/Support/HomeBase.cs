@@ -1,4 +1,5 @@
-using Toryum.Client.Account;
+using Toryum.Client.Account.Home;
+using Toryum.Client.Account.Record;
 using Toryum.Client.Scenes;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;

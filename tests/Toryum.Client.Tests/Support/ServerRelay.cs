@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
 
 namespace Toryum.Client.Tests.Support;
 

@@ -1,4 +1,5 @@
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 
 namespace Toryum.Client.Tests.Upgrade;

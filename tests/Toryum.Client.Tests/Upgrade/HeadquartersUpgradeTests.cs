@@ -1,4 +1,6 @@
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Shared;
+using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 
 namespace Toryum.Client.Tests.Upgrade;

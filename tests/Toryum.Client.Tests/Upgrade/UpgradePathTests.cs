@@ -1,5 +1,7 @@
-using Toryum.Client.Account.Requests;
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
+using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 
 namespace Toryum.Client.Tests.Upgrade;

@@ -1,4 +1,5 @@
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Tests.Upgrade;
 

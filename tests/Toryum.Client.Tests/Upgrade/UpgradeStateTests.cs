@@ -1,4 +1,4 @@
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
 
 namespace Toryum.Client.Tests.Upgrade;
 

@@ -1,4 +1,6 @@
-using Toryum.Client.Base;
+using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
 
 namespace Toryum.Client.Tests.Upgrade;
 

@@ -4,13 +4,13 @@ namespace Toryum.Platform.Tests.Storage;
 
 public sealed class SettingsRecoveryTests : IDisposable
 {
-    private static readonly string[] deviceKeys = ["ses", "ilkgiriss"];
+    private static readonly string[] DeviceKeys = ["ses", "ilkgiriss"];
     private readonly TempFolder folder = new();
     private readonly List<string> log = [];
 
     public void Dispose() => folder.Dispose();
 
-    private SettingsStore Open(Action<string>? beforeReplace = null) => new(folder.Path, deviceKeys, log.Add, beforeReplace);
+    private SettingsStore Open(Action<string>? beforeReplace = null) => new(folder.Path, DeviceKeys, log.Add, beforeReplace);
 
     [Fact]
     public void A_crash_before_the_rename_leaves_the_previous_file_intact()

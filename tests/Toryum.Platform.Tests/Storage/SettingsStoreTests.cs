@@ -5,12 +5,12 @@ namespace Toryum.Platform.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    private static readonly string[] deviceKeys = ["ses", "ilkgiriss"];
+    private static readonly string[] DeviceKeys = ["ses", "ilkgiriss"];
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
-    private SettingsStore Open(List<string>? log = null) => new(folder.Path, deviceKeys, log is null ? null : log.Add);
+    private SettingsStore Open(List<string>? log = null) => new(folder.Path, DeviceKeys, log is null ? null : log.Add);
 
     [Theory]
     [InlineData(2f)]
@@ -191,8 +191,8 @@ public sealed class SettingsStoreTests : IDisposable
     {
         string nested = Path.Combine(folder.Path, "a", "b");
 
-        new SettingsStore(nested, deviceKeys).SetInt("kapasite", 1);
+        new SettingsStore(nested, DeviceKeys).SetInt("kapasite", 1);
 
-        Assert.Equal(1, new SettingsStore(nested, deviceKeys).GetInt("kapasite"));
+        Assert.Equal(1, new SettingsStore(nested, DeviceKeys).GetInt("kapasite"));
     }
 }

@@ -1,6 +1,8 @@
-using Toryum.Client.Account;
-using Toryum.Client.Base;
+using Toryum.Client.Account.Home;
+using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Scenes;
+using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;

@@ -1,0 +1,24 @@
+using Toryum.Client.Ui;
+using Toryum.Platform.Core;
+using Toryum.Platform.Ui;
+
+namespace Toryum.Client.Base.Buildings;
+
+/// <summary>The soldier hangar's production panel, opened from its action panel.</summary>
+public sealed class ProductionPanel : Component
+{
+    public Panel? askerpanel;
+    public Panel? islemlerpanel;
+
+    public void AskerüretPanelAç()
+    {
+        PanelSwitch.Show(askerpanel);
+        PanelSwitch.Hide(islemlerpanel);
+    }
+
+    public void AskerüretPanelKapat()
+    {
+        PanelSwitch.Hide(askerpanel);
+        PanelSwitch.Show(islemlerpanel);
+    }
+}

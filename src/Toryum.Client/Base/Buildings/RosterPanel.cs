@@ -1,0 +1,25 @@
+using Toryum.Client.Ui;
+using Toryum.Platform.Core;
+using Toryum.Platform.Ui;
+
+namespace Toryum.Client.Base.Buildings;
+
+/// <summary>The barracks' roster of the player's soldiers, opened from its action panel.</summary>
+public sealed class RosterPanel : Component
+{
+    public GameObject? birliklerim;
+    public Panel? islemlerpanel;
+
+    public void BirliklerimPanelAç()
+    {
+        birliklerim?.Show();
+        // The roster's own component fetches the soldiers here (birliklerim.VeriCek) once the roster exists.
+        PanelSwitch.Hide(islemlerpanel);
+    }
+
+    public void BirliklerimPanelKapat()
+    {
+        birliklerim?.Hide();
+        PanelSwitch.Show(islemlerpanel);
+    }
+}

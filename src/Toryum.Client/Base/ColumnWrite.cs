@@ -1,4 +1,0 @@
-namespace Toryum.Client.Base;
-
-/// <summary>One column write of the signed-in player's row: the column and its new whole value.</summary>
-public readonly record struct ColumnWrite(string Tablo, string Deisken);

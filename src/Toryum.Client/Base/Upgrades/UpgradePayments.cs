@@ -1,0 +1,184 @@
+using Toryum.Client.Net;
+using Toryum.Client.Shared;
+using Toryum.Client.Ui;
+
+namespace Toryum.Client.Base.Upgrades;
+
+/// <summary>
+/// The paid paths of an upgrade panel and their column writes. Every payment reads the record's
+/// totals at the moment of its confirmation, and none starts while an upgrade of the building is
+/// already under way.
+/// </summary>
+public sealed class UpgradePayments
+{
+    private readonly UpgradePanel panel;
+
+    internal UpgradePayments(UpgradePanel panel) => this.panel = panel;
+
+    /// <summary>A builder, thorium and uranium: the three writes leave together, then the countdown starts.</summary>
+    public void ResourceUpgrade()
+    {
+        if (!UpgradeTapRule.MayConfirm(panel.State))
+        {
+            return;
+        }
+
+        var record = panel.Record;
+        var level = UpgradeLookup.Level(panel.gelenveri);
+        var payment = UpgradeSpending.Resources(
+            ResourceTotals.From(record.ver), ResourceTotals.Count(record.insaatci), panel.Lookup.gerekliuranyum(level), panel.Lookup.gereklitoryum(level));
+        if (payment.Warning is { } warning)
+        {
+            panel.Warn(warning);
+            return;
+        }
+
+        panel.torum = payment.Thorium;
+        panel.urum = payment.Uranium;
+        SetSlot(PlayerRecordSlot.Uranyum, panel.urum);
+        SetSlot(PlayerRecordSlot.Toryum, panel.torum);
+        UpgradeDisplays.Show(UpgradeWrites.Uranium, record);
+        UpgradeDisplays.Show(UpgradeWrites.Thorium, record);
+        record.insaatci = NumberText.Whole(payment.FreeBuilders);
+        foreach (var write in UpgradeWrites.ResourcePayment(panel.kind, payment))
+        {
+            WriteAndShow(write);
+        }
+
+        panel.YüksetBotun();
+    }
+
+    /// <summary>Barium at once: the level is raised now, and written once the barium write has returned.</summary>
+    public void InstantUpgrade()
+    {
+        if (!UpgradeTapRule.MayConfirm(panel.State))
+        {
+            return;
+        }
+
+        var record = panel.Record;
+        var price = panel.Lookup.InstantPrice(UpgradeLookup.Level(panel.gelenveri));
+        var payment = UpgradeSpending.Instant(ResourceTotals.From(record.ver).Barium, price);
+        if (payment.Warning is { } warning)
+        {
+            panel.Warn(warning);
+            return;
+        }
+
+        panel.gidenveri = UpgradeWrites.NextLevel(panel.gelenveri);
+        panel.barum = payment.Barium;
+        SetSlot(PlayerRecordSlot.Baryum, panel.barum);
+        panel.Level = panel.gidenveri;
+        panel.SetState(UpgradeState.Instant);
+        Paraveriyaz(UpgradeWrites.BariumTotal(panel.barum));
+        PanelSwitch.Hide(panel.hemenyukseltpanel);
+        record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) - 1L);
+        panel.yapiismi?.Hide();
+    }
+
+    /// <summary>Barium for the minutes left: the count is left one second, and its end completes the upgrade.</summary>
+    public void FinishNow()
+    {
+        if (panel.State != UpgradeState.Counting)
+        {
+            return;
+        }
+
+        var record = panel.Record;
+        var payment = UpgradeSpending.FinishNow(ResourceTotals.From(record.ver).Barium, panel.Countdown.SürebaryumHesap());
+        if (payment.Warning is { } warning)
+        {
+            panel.Warn(warning);
+            return;
+        }
+
+        panel.barum = payment.Barium;
+        SetSlot(PlayerRecordSlot.Baryum, panel.barum);
+        UpgradeDisplays.Show(UpgradeWrites.Barium, record);
+        Write(UpgradeWrites.BariumTotal(panel.barum));
+        panel.Countdown.FinishNow();
+        PanelSwitch.Hide(panel.hemenbitirpanel);
+    }
+
+    /// <summary>The countdown has ended: the start is forgotten, the level raised at once and written.</summary>
+    public void Complete()
+    {
+        var settings = panel.Engine.Services.Settings;
+        panel.gidenveri = UpgradeWrites.NextLevel(panel.gelenveri);
+        // Kept until the builder write leaves, so that closing the game or leaving the scene before
+        // then cannot keep the builder for ever; noted before the start is forgotten.
+        settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), panel.gidenveri);
+        settings.DeleteKey(panel.objeadi);
+        panel.Level = panel.gidenveri;
+        panel.SetState(UpgradeState.Completing);
+        VeriYaz();
+    }
+
+    /// <summary>
+    /// At the building's start: a completion whose builder write never left is finished, its level
+    /// written again (never lowered) and then its builder given back once. False when none is owed.
+    /// </summary>
+    public bool FinishOwedCompletion()
+    {
+        var settings = panel.Engine.Services.Settings;
+        var owed = UpgradeNames.OwedCompletion(panel.objeadi);
+        if (!settings.HasKey(owed))
+        {
+            return false;
+        }
+
+        settings.DeleteKey(panel.objeadi);
+        panel.gidenveri = UpgradeWrites.OwedLevel(panel.Level, settings.GetString(owed));
+        panel.Level = panel.gidenveri;
+        panel.ShowScaffold(true);
+        panel.SetState(UpgradeState.Completing);
+        VeriYaz();
+        return true;
+    }
+
+    private async void Paraveriyaz(ColumnWrite write)
+    {
+        await Send(write);
+        UpgradeDisplays.Show(UpgradeWrites.Barium, panel.Record);
+        VeriYaz();
+    }
+
+    /// <summary>The level write; whatever its reply, the builder comes back and the lock is released.</summary>
+    private async void VeriYaz()
+    {
+        await Send(UpgradeWrites.Level(panel.kind, panel.gidenveri));
+        var record = panel.Record;
+        panel.ShowScaffold(false);
+        PanelSwitch.Hide(panel.hemenbitirpanel);
+        record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) + 1L);
+        // From here the builder write is under way and must never be made a second time.
+        panel.Engine.Services.Settings.DeleteKey(UpgradeNames.OwedCompletion(panel.objeadi));
+        Write(UpgradeWrites.BuilderCount(ResourceTotals.Count(record.insaatci)));
+        panel.gelenveri = panel.Level;
+        record.mousondown = false;
+        panel.SetState(UpgradeState.Idle);
+    }
+
+    private async void WriteAndShow(ColumnWrite write)
+    {
+        await Send(write);
+        UpgradeDisplays.Show(write.Tablo, panel.Record);
+    }
+
+    private async void Write(ColumnWrite write) => await Send(write);
+
+    private Task<string> Send(ColumnWrite write)
+    {
+        var services = panel.Engine.Services;
+        return new FieldWriteRequest(Credentials.From(services.Settings), write.Tablo, write.Deisken).Send(services.Server);
+    }
+
+    private void SetSlot(int slot, int value)
+    {
+        var ver = panel.Record.ver;
+        if (slot < ver.Count)
+        {
+            ver[slot] = NumberText.Whole(value);
+        }
+    }
+}

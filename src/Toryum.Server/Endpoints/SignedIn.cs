@@ -1,0 +1,46 @@
+using Microsoft.AspNetCore.Http;
+using Toryum.Server.Hosting;
+using Toryum.Server.Http;
+
+namespace Toryum.Server.Endpoints;
+
+/// <summary>
+/// The opening of every signed-in handler: read the form (or the Authorization header), open the
+/// request's connection, check the credentials, and answer the endpoint's refusal when they fail.
+/// </summary>
+internal sealed class SignedIn(ServerServices server)
+{
+    /// <summary>The credentials of the player making the request.</summary>
+    public static readonly CredentialFields Own = new("kuladi", "sifre");
+
+    /// <summary>The raid requests name the opponent in "kuladi" and carry the attacker apart.</summary>
+    public static readonly CredentialFields Attacker = new("saldirankuladi", "saldiransifre");
+
+    public RequestDelegate Form(string refusal, Func<SignedInRequest, Task<string>> handler) =>
+        Form(Own, BodyLimits.Normal, refusal, handler);
+
+    public RequestDelegate Form(CredentialFields fields, string refusal, Func<SignedInRequest, Task<string>> handler) =>
+        Form(fields, BodyLimits.Normal, refusal, handler);
+
+    public RequestDelegate Form(CredentialFields fields, BodyLimits limits, string refusal, Func<SignedInRequest, Task<string>> handler) =>
+        TextReply.Form(limits, (context, form) => RunAsync(form, form[fields.Name], form[fields.Password], refusal, handler));
+
+    /// <summary>A GET whose credentials come in an "Authorization: Basic" header, never in the address.</summary>
+    public RequestDelegate Basic(string refusal, Func<SignedInRequest, Task<string>> handler) =>
+        TextReply.Plain(context => BasicCredentials.TryRead(context.Request.Headers.Authorization, out var name, out var password)
+            ? RunAsync(RequestForm.Empty, name, password, refusal, handler)
+            : Task.FromResult(refusal));
+
+    private async Task<string> RunAsync(RequestForm form, string name, string password, string refusal, Func<SignedInRequest, Task<string>> handler)
+    {
+        await using var db = server.Db.Open();
+        if (!await server.Auth.CheckAsync(db, name, password).ConfigureAwait(false))
+        {
+            return refusal;
+        }
+        return await handler(new SignedInRequest(form, name, db)).ConfigureAwait(false);
+    }
+}
+
+/// <summary>The two form fields that carry a name and its password.</summary>
+internal sealed record CredentialFields(string Name, string Password);
