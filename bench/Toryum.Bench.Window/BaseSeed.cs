@@ -1,6 +1,6 @@
 using System.Globalization;
 using Toryum.Client;
-using Toryum.Client.Account.Requests;
+using Toryum.Client.Net;
 using Toryum.Platform.Net;
 using Toryum.Platform.Storage;
 using Toryum.Server;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Toryum.Client;
-using Toryum.Client.Account;
+using Toryum.Client.Account.Record;
 using Toryum.Client.Scenes;
 using Toryum.Platform.Core;
 using Toryum.Platform.Raylib;

@@ -15,12 +15,12 @@ internal static class ProcessFigures
     /// <summary>Peak resident memory in MB (VmHWM), or NaN where /proc does not say.</summary>
     public static double PeakResidentMb()
     {
-        const string status = "/proc/self/status";
-        if (!File.Exists(status))
+        const string Status = "/proc/self/status";
+        if (!File.Exists(Status))
         {
             return double.NaN;
         }
-        foreach (var line in File.ReadLines(status))
+        foreach (var line in File.ReadLines(Status))
         {
             if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
             {

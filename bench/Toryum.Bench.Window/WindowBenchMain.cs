@@ -16,6 +16,7 @@ public static class WindowBenchMain
         {
             "window" => await Drivers.WindowAsync(rounds),
             "start" => await Drivers.StartAsync(rounds),
+            "seed" => await Seed(args[1], args.Length > 2 && args[2] == "empty"),
             "bare-frames" => Children.BareFrames(),
             "client-frames" => Children.ClientFrames(args[1]),
             "bare-start" => Children.BareStart(),
@@ -24,9 +25,16 @@ public static class WindowBenchMain
         };
     }
 
+    /// <summary>Leaves a signed-in profile with the measured base, to look at with the game itself.</summary>
+    private static async Task<int> Seed(string profile, bool empty)
+    {
+        await (empty ? BaseSeed.EmptyAsync(profile) : BaseSeed.FullAsync(profile));
+        return 0;
+    }
+
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Toryum.Bench.Window window [ROUNDS] | start [ROUNDS]");
+        Console.Error.WriteLine("usage: Toryum.Bench.Window window [ROUNDS] | start [ROUNDS] | seed PROFILE [empty]");
         return 2;
     }
 }
