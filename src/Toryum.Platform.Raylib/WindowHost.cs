@@ -62,10 +62,11 @@ public sealed class WindowHost
             log($"The window could not be opened. {problem}");
             return NoWindow;
         }
+        var multisampled = options.Antialias && !GraphicsDriver.SoftwareExpected(Environment.GetEnvironmentVariable, Directory.Exists);
         try
         {
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-            var flags = ConfigFlags.ResizableWindow | (options.Antialias ? ConfigFlags.Msaa4xHint : 0);
+            var flags = ConfigFlags.ResizableWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0);
             RaylibApi.SetConfigFlags(flags);
             RaylibApi.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), options.Title);
         }
@@ -80,6 +81,11 @@ public sealed class WindowHost
         }
         try
         {
+            if (multisampled && GraphicsDriver.Renderer() is { } driver && GraphicsDriver.IsSoftware(driver))
+            {
+                GraphicsDriver.MultisampleOff();
+                log($"{driver} draws on the processor: multisampling is off.");
+            }
             RaylibApi.SetWindowMinSize(640, 360);
             RaylibApi.SetExitKey(KeyboardKey.Null);
             RaylibApi.SetTargetFPS(Math.Max(0, options.TargetFps));
