@@ -52,18 +52,19 @@ public sealed class AccountTests
     [Fact]
     public async Task GuessesThroughAnyPathCountTowardTheLock()
     {
+        const string Guesser = "127.0.0.2";
         await using var server = await TestServer.StartAsync();
         var player = await server.PlayerAsync("Ali_1");
         for (var i = 0; i < 5; i++)
         {
-            Assert.Equal("", await server.PostAsync("/baglanti/paketucretleri.php", ("kuladi", "Ali_1"), ("sifre", "tahmin" + i + "xx")));
+            Assert.Equal("", await server.PostFromAsync(Guesser, "/baglanti/paketucretleri.php", ("kuladi", "Ali_1"), ("sifre", "tahmin" + i + "xx")));
         }
 
         Assert.Equal("Çok fazla deneme, biraz bekleyin!",
-            await server.PostAsync("/baglanti/giris.php", ("kuladi", "Ali_1"), ("sifre", TestServer.Password)));
+            await server.PostFromAsync(Guesser, "/baglanti/giris.php", ("kuladi", "Ali_1"), ("sifre", TestServer.Password)));
         Assert.Equal("buralar senlik deil",
-            await server.PostAsync("/baglanti/vericekme.php", ("kuladi", "Ali_1"), ("sifre", "tahmin9xx")));
-        // The player's own client, whose password already verified, keeps playing.
+            await server.PostFromAsync(Guesser, "/baglanti/vericekme.php", ("kuladi", "Ali_1"), ("sifre", "tahmin9xx")));
+        // The player's own client, from its own address, keeps playing.
         Assert.Equal(52, (await player.SlotsAsync()).Length);
     }
 

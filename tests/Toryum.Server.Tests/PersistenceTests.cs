@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Toryum.Server.Tests.Support;
 
 namespace Toryum.Server.Tests;
@@ -29,6 +30,43 @@ public sealed class PersistenceTests
         Assert.Equal("Kartallar 1 Lider  0 0 0 10 1 ", await leader.ClanRecordAsync("Kartallar"));
         Assert.StartsWith("Lider kalıcı ", await server.PollChatAsync("Lider"), StringComparison.Ordinal);
         Assert.Equal(3L + 7L, Storage.Scalar(server, "SELECT COUNT(*) FROM uyebilgi"));
+    }
+
+    [Fact]
+    public async Task TheDatabaseAndItsJournalsAreForTheOwnerAlone()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        await using var server = await TestServer.StartAsync();
+        await server.PlayerAsync("Ali_1");
+
+        foreach (var file in new[] { server.DatabasePath, server.DatabasePath + "-wal", server.DatabasePath + "-shm" })
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
+    public async Task AFileOfTheFirstVersionIsBroughtUpToDate()
+    {
+        await using var server = await TestServer.StartAsync();
+        await server.PlayerAsync("Ali_1", toryum: 12345);
+        await server.Server.StopAsync();
+        using (var connection = new SqliteConnection($"Data Source={server.DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "DROP TABLE yagma; PRAGMA user_version = 1;";
+            command.ExecuteNonQuery();
+        }
+
+        await server.RestartAsync();
+
+        await Storage.AssertWholeAsync(server);
+        Assert.Equal(2L, Storage.Scalar(server, "PRAGMA user_version"));
+        Assert.Equal("12345", await new Player(server, "Ali_1").ReadAsync("toryum"));
     }
 
     [Theory]

@@ -107,6 +107,65 @@ public sealed class RaidTests
     }
 
     [Fact]
+    public async Task AnAttackerWhoLoweredAStockWaitsAnHourBeforeRaidingThatBaseAgain()
+    {
+        var (server, attacker, opponent) = await ArenaAsync();
+        await using var _ = server;
+        await Raider.FetchAsync(attacker, opponent.Name);
+        Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "30000"));
+        server.Clock.Advance(TimeSpan.FromMinutes(59));
+
+        // The record is still sent, as for a shielded base, so the next-opponent walk still shows it.
+        var slots = (await Raider.FetchAsync(attacker, opponent.Name)).Split('%');
+        Assert.Equal(48, slots.Length);
+        Assert.Equal(("7500", "5000"), (slots[1], slots[2]));
+        Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "22500"));
+        Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "uranyum", "15000"));
+        Assert.Equal(("30001", "20000"), (await opponent.ReadAsync("toryum"), await opponent.ReadAsync("uranyum")));
+
+        // Another attacker may raid it, and this attacker another base.
+        var other = await server.PlayerAsync("Baskinci");
+        await Raider.FetchAsync(other, opponent.Name);
+        Assert.Equal("Başarılı", await Raider.WriteAsync(other, opponent.Name, "uranyum", "15000"));
+        await Raider.FetchAsync(attacker, "Bilgisayar1");
+        Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, "Bilgisayar1", "toryum", "15000"));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        await Raider.FetchAsync(attacker, opponent.Name);
+        Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "22500"));
+        Assert.Equal("22501", await opponent.ReadAsync("toryum"));
+    }
+
+    [Fact]
+    public async Task RepeatedRaidsCannotDrainABase()
+    {
+        var (server, attacker, opponent) = await ArenaAsync(opponentToryum: 40000);
+        await using var _ = server;
+
+        for (var i = 0; i < 12; i++)
+        {
+            var quarter = long.Parse((await Raider.FetchAsync(attacker, opponent.Name)).Split('%')[1], System.Globalization.CultureInfo.InvariantCulture);
+            await Raider.WriteAsync(attacker, opponent.Name, "toryum", (3 * quarter).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal("30000", await opponent.ReadAsync("toryum"));
+    }
+
+    [Fact]
+    public async Task ARaidThatTookNothingHoldsNoNewRaidBack()
+    {
+        var (server, attacker, opponent) = await ArenaAsync();
+        await using var _ = server;
+        await Raider.FetchAsync(attacker, opponent.Name);
+        Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "40000"));
+
+        await Raider.FetchAsync(attacker, opponent.Name);
+
+        Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "30000"));
+        Assert.Equal("30001", await opponent.ReadAsync("toryum"));
+    }
+
+    [Fact]
     public async Task TheOpponentsOwnLaterWritesAreKept()
     {
         var (server, attacker, opponent) = await ArenaAsync();

@@ -1,19 +1,18 @@
 namespace Toryum.Client.Net;
 
 /// <summary>Reads one column of the signed-in player's row; the whole reply is the column's value.</summary>
-public sealed class FieldReadRequest : ServerRequest
+public sealed class FieldReadRequest(string tablo, bool passwordFirst = false, string path = FieldReadRequest.Endpoint)
+    : ServerRequest<string>
 {
     public const string Endpoint = "/baglanti/parcavericekme.php";
 
-    public FieldReadRequest(Credentials credentials, string tablo, bool passwordFirst = false)
-        : base(Endpoint, Build(credentials, tablo, passwordFirst)) => Tablo = tablo;
+    public string Tablo { get; } = tablo;
 
-    public string Tablo { get; }
+    public override string Path => path;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string tablo, bool passwordFirst)
-    {
-        var fields = credentials.Fields(passwordFirst);
-        fields.Add(new("tablo", tablo));
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => passwordFirst ? CredentialPlace.PasswordFirst : CredentialPlace.First;
+
+    public override string Read(string reply) => reply;
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("tablo", Tablo)];
 }

@@ -1,5 +1,3 @@
-using Toryum.Platform.Net;
-
 namespace Toryum.Client.Net;
 
 /// <summary>
@@ -7,33 +5,29 @@ namespace Toryum.Client.Net;
 /// leave in the order they were made, and one that finds no server is tried again a few times before
 /// its caller's next step runs.
 /// </summary>
-public sealed class FieldWriteRequest : ServerRequest
+public sealed class FieldWriteRequest(string tablo, string deisken, bool passwordFirst = false, string path = FieldWriteRequest.Endpoint)
+    : ServerRequest<bool>
 {
     public const string Endpoint = "/baglanti/parcaveriyazma.php";
     public const string Success = "Başarılı";
 
-    public FieldWriteRequest(Credentials credentials, string tablo, string deisken, bool passwordFirst = false)
-        : base(Endpoint, Build(credentials, tablo, deisken, passwordFirst))
+    public FieldWriteRequest(ColumnWrite write)
+        : this(write.Tablo, write.Deisken)
     {
-        Tablo = tablo;
-        Deisken = deisken;
     }
 
-    public string Tablo { get; }
+    public string Tablo { get; } = tablo;
 
-    public string Deisken { get; }
+    public string Deisken { get; } = deisken;
 
-    public override Task<string> Send(GameServer server)
-    {
-        ArgumentNullException.ThrowIfNull(server);
-        return server.PostInOrder("column:" + Tablo, Path, Form);
-    }
+    public override string Path => path;
 
-    private static List<KeyValuePair<string, string>> Build(Credentials credentials, string tablo, string deisken, bool passwordFirst)
-    {
-        var fields = credentials.Fields(passwordFirst);
-        fields.Add(new("tablo", tablo));
-        fields.Add(new("deisken", deisken));
-        return fields;
-    }
+    public override CredentialPlace CredentialsAt => passwordFirst ? CredentialPlace.PasswordFirst : CredentialPlace.First;
+
+    public override string? Queue => "column:" + Tablo;
+
+    /// <summary>True when the server stored the value.</summary>
+    public override bool Read(string reply) => string.Equals(reply, Success, StringComparison.Ordinal);
+
+    protected override IEnumerable<KeyValuePair<string, string>> Fields() => [new("tablo", Tablo), new("deisken", Deisken)];
 }

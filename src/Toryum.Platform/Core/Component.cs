@@ -103,6 +103,17 @@ public abstract class Component
 
     public void CancelInvoke() => Engine.Timers.CancelAll(this);
 
+    /// <summary>
+    /// Runs <paramref name="work"/> as this component's own: awaits started in it resume under this component's
+    /// lifetime, not the caller's, so a caller destroyed meanwhile does not drop the later steps. A failure ends
+    /// only the work and is logged. For the entry points other components call.
+    /// </summary>
+    protected void RunOwned(Action work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        Engine.Dispatch(this, work);
+    }
+
     /// <summary>Awaitable that resumes the calling task in the next frame's drain.</summary>
     public static YieldAwaitable NextFrame() => Task.Yield();
 

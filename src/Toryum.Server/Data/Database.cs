@@ -58,25 +58,60 @@ internal sealed class Database : IDisposable
         {
             Directory.CreateDirectory(folder);
         }
+        CreateForOwner(file);
         await using var db = Open();
         db.Execute("PRAGMA journal_mode=WAL");
         await db.BeginWriteAsync().ConfigureAwait(false);
-        if (db.Number("PRAGMA user_version") == 0)
+        var version = db.Number("PRAGMA user_version");
+        if (version == 0)
         {
             foreach (var statement in Schema.Statements)
             {
                 db.Execute(statement);
             }
             SeedBases.Insert(db, today);
+            version = 1;
         }
         else if (db.Text("PRAGMA quick_check(1)") is { } check && check != "ok")
         {
             return check.ReplaceLineEndings(" ");
         }
+        for (; version < Schema.Version; version++)
+        {
+            foreach (var statement in Schema.Upgrades[(int)version - 1])
+            {
+                db.Execute(statement);
+            }
+        }
         // Written every time, so a file that SQLite may only read fails now and not at the first write.
         db.Execute("PRAGMA user_version = " + Schema.Version);
         db.Commit();
         return null;
+    }
+
+    /// <summary>
+    /// Makes a missing file empty and readable by its owner alone: it holds password hashes and
+    /// e-mail addresses. SQLite gives its -wal and -shm files the mode of the database file.
+    /// </summary>
+    private static void CreateForOwner(string path)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(path) || Directory.Exists(path))
+        {
+            return;
+        }
+        try
+        {
+            using var created = new FileStream(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Created meanwhile by another process; it is used as it is.
+        }
     }
 
     public void Dispose()

@@ -3,9 +3,10 @@ using Toryum.Server.Rules;
 namespace Toryum.Server.Data;
 
 /// <summary>The fixed tables: the two the client knows by name, and the server's own.</summary>
+/// <remarks>A fresh file gets <see cref="Statements"/> and then every upgrade; an older file only the upgrades above its version.</remarks>
 internal static class Schema
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public static readonly IReadOnlyList<string> Statements =
     [
@@ -23,5 +24,14 @@ internal static class Schema
         "CREATE TABLE sohbet (id INTEGER PRIMARY KEY AUTOINCREMENT, gonderen TEXT NOT NULL, metin TEXT NOT NULL, "
             + "zaman INTEGER NOT NULL, isaret TEXT NOT NULL)",
         "CREATE INDEX sohbet_gonderen ON sohbet (gonderen, zaman)",
+    ];
+
+    /// <summary>The statements that bring a file of version n + 1 to version n + 2, at index n.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> Upgrades =
+    [
+        [
+            // When an attacker last lowered an opponent's stock: no new raid of that base for an hour.
+            "CREATE TABLE yagma (saldiran TEXT NOT NULL, rakip TEXT NOT NULL, zaman INTEGER NOT NULL, PRIMARY KEY (saldiran, rakip))",
+        ],
     ];
 }

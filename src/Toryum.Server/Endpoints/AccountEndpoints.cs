@@ -8,7 +8,7 @@ using Toryum.Server.Rules;
 namespace Toryum.Server.Endpoints;
 
 /// <summary>Sign-in and registration.</summary>
-internal sealed class AccountEndpoints(ServerServices server) : IEndpointGroup
+internal sealed class AccountEndpoints(ServerServices server, SignedIn signedIn) : IEndpointGroup
 {
     public const string SignInPath = "/baglanti/giris.php";
     public const string RegisterPath = "/baglanti/kayit.php";
@@ -20,26 +20,14 @@ internal sealed class AccountEndpoints(ServerServices server) : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.Post(SignInPath, TextReply.Form(SignInAsync));
+        routes.Post(SignInPath, signedIn.Form(SignedIn.Own, BodyLimits.Normal, new Refusals(Replies.WrongCredentials, Replies.Throttled),
+            _ => Task.FromResult(Replies.SignInOk)));
         routes.Post(RegisterPath, TextReply.Form(RegisterAsync));
         routes.Get(WebPagePath, async context =>
         {
             context.Response.ContentType = "text/html; charset=utf-8";
             await context.Response.WriteAsync(WebPage).ConfigureAwait(false);
         });
-    }
-
-    private async Task<string> SignInAsync(RequestForm form)
-    {
-        var name = form["kuladi"];
-        if (server.Auth.Throttle.IsLocked(name))
-        {
-            return Replies.Throttled;
-        }
-        await using var db = server.Db.Open();
-        return await server.Auth.CheckAsync(db, name, form["sifre"]).ConfigureAwait(false)
-            ? Replies.SignInOk
-            : Replies.WrongCredentials;
     }
 
     private async Task<string> RegisterAsync(RequestForm form)

@@ -15,7 +15,7 @@ internal sealed class ClanRowEndpoints(SignedIn signedIn) : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.Post(ReadPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Read(request))));
-        routes.Post(WritePath, signedIn.Form(SignedIn.Own, BodyLimits.InboxWrite, Replies.Auth, WriteAsync));
+        routes.Post(WritePath, signedIn.Form(SignedIn.Own, BodyLimits.InboxWrite, new Refusals(Replies.Auth), WriteAsync));
     }
 
     /// <summary>Only inboxes can be read here: one's own whole, a friend's as far as one wrote it.</summary>

@@ -16,7 +16,7 @@ internal static class EndpointGroups
         var signedIn = new SignedIn(server);
         return
         [
-            new AccountEndpoints(server),
+            new AccountEndpoints(server, signedIn),
             new RecordEndpoints(server, signedIn),
             new TimeEndpoints(server),
             new WarEndpoints(server, signedIn),

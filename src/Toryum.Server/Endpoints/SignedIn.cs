@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Http;
 using Toryum.Server.Hosting;
 using Toryum.Server.Http;
+using Toryum.Server.Security;
 
 namespace Toryum.Server.Endpoints;
 
@@ -17,30 +18,41 @@ internal sealed class SignedIn(ServerServices server)
     public static readonly CredentialFields Attacker = new("saldirankuladi", "saldiransifre");
 
     public RequestDelegate Form(string refusal, Func<SignedInRequest, Task<string>> handler) =>
-        Form(Own, BodyLimits.Normal, refusal, handler);
+        Form(Own, BodyLimits.Normal, new Refusals(refusal), handler);
 
     public RequestDelegate Form(CredentialFields fields, string refusal, Func<SignedInRequest, Task<string>> handler) =>
-        Form(fields, BodyLimits.Normal, refusal, handler);
+        Form(fields, BodyLimits.Normal, new Refusals(refusal), handler);
 
-    public RequestDelegate Form(CredentialFields fields, BodyLimits limits, string refusal, Func<SignedInRequest, Task<string>> handler) =>
-        TextReply.Form(limits, (context, form) => RunAsync(form, form[fields.Name], form[fields.Password], refusal, handler));
+    public RequestDelegate Form(CredentialFields fields, BodyLimits limits, Refusals refusals, Func<SignedInRequest, Task<string>> handler) =>
+        TextReply.Form(limits, (context, form) => RunAsync(context, form, form[fields.Name], form[fields.Password], refusals, handler));
 
     /// <summary>A GET whose credentials come in an "Authorization: Basic" header, never in the address.</summary>
     public RequestDelegate Basic(string refusal, Func<SignedInRequest, Task<string>> handler) =>
         TextReply.Plain(context => BasicCredentials.TryRead(context.Request.Headers.Authorization, out var name, out var password)
-            ? RunAsync(RequestForm.Empty, name, password, refusal, handler)
+            ? RunAsync(context, RequestForm.Empty, name, password, new Refusals(refusal), handler)
             : Task.FromResult(refusal));
 
-    private async Task<string> RunAsync(RequestForm form, string name, string password, string refusal, Func<SignedInRequest, Task<string>> handler)
+    private async Task<string> RunAsync(
+        HttpContext context, RequestForm form, string name, string password, Refusals refusals, Func<SignedInRequest, Task<string>> handler)
     {
         await using var db = server.Db.Open();
-        if (!await server.Auth.CheckAsync(db, name, password).ConfigureAwait(false))
+        return await server.Auth.CheckAsync(db, name, password, SourceAddress.Of(context)).ConfigureAwait(false) switch
         {
-            return refusal;
-        }
-        return await handler(new SignedInRequest(form, name, db)).ConfigureAwait(false);
+            CheckResult.Verified => await handler(new SignedInRequest(form, name, db)).ConfigureAwait(false),
+            CheckResult.Locked => refusals.Locked,
+            _ => refusals.Refused,
+        };
     }
 }
 
 /// <summary>The two form fields that carry a name and its password.</summary>
 internal sealed record CredentialFields(string Name, string Password);
+
+/// <summary>An endpoint's replies to credentials that fail, and to a source locked for that name.</summary>
+internal sealed record Refusals(string Refused, string Locked)
+{
+    public Refusals(string refused)
+        : this(refused, refused)
+    {
+    }
+}

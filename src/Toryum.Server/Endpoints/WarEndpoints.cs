@@ -74,9 +74,10 @@ internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : I
             return Replies.Empty;
         }
         RaidTable.End(db, attacker);
-        if (row["kalkan"] != "1")
+        var now = server.Clock.UtcNow;
+        if (row["kalkan"] != "1" && !RaidMath.RecentlyLowered(LootTable.LastLowered(db, attacker, opponent), now))
         {
-            RaidTable.Open(db, attacker, opponent, server.Clock.UtcNow,
+            RaidTable.Open(db, attacker, opponent, now,
                 RecordLayout.Quarter(row["toryum"]), RecordLayout.Quarter(row["uranyum"]));
         }
         db.Commit();
@@ -118,9 +119,14 @@ internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : I
             return Replies.Value;
         }
         var current = Membership.ParseNumber(PlayerTable.Read(db, opponent, column) ?? "0");
-        PlayerTable.Write(db, opponent, column,
-            RaidMath.StockAfter(current, taken).ToString(CultureInfo.InvariantCulture));
+        var after = RaidMath.StockAfter(current, taken);
+        PlayerTable.Write(db, opponent, column, after.ToString(CultureInfo.InvariantCulture));
         RaidTable.MarkWritten(db, attacker, isToryum);
+        if (after < current)
+        {
+            var now = server.Clock.UtcNow;
+            LootTable.Lowered(db, attacker, opponent, now, now - RaidMath.RaidPause);
+        }
         db.Commit();
         return Replies.Ok;
     }

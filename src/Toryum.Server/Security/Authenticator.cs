@@ -5,7 +5,8 @@ namespace Toryum.Server.Security;
 
 /// <summary>
 /// Checks a name and password against the stored record. A remembered pair skips the slow hash;
-/// everything else takes it, a bounded number at a time, and failures count toward the name's lock.
+/// everything else takes it, a bounded number at a time, and counts toward the lock of that name
+/// for the source it came from.
 /// </summary>
 internal sealed class Authenticator : IDisposable
 {
@@ -20,35 +21,47 @@ internal sealed class Authenticator : IDisposable
         this.throttle = throttle;
     }
 
-    public SignInThrottle Throttle => throttle;
-
-    public async Task<bool> CheckAsync(DbRequest db, string name, string password)
+    /// <summary>
+    /// Checks a name and password sent from <paramref name="source"/>. A source locked for that name is
+    /// refused before anything else, a remembered password included.
+    /// </summary>
+    public async Task<CheckResult> CheckAsync(DbRequest db, string name, string password, string source)
     {
         // A name outside the name grammar can never have been registered, so it needs no hash and no counter.
         if (!NameRules.IsName(name) || password.Length == 0)
         {
-            return false;
+            return CheckResult.Refused;
+        }
+        if (throttle.IsLocked(name, source))
+        {
+            return CheckResult.Locked;
         }
         var record = PlayerTable.PasswordRecord(db, name);
         if (!string.IsNullOrEmpty(record) && cache.Matches(name, record, password))
         {
-            return true;
+            return CheckResult.Verified;
         }
-        if (throttle.IsLocked(name))
+        if (throttle.Begin(name, source) is not { } attempt)
         {
-            return false;
+            return CheckResult.Locked;
         }
-        var verified = await SlowAsync(() => hasher.Verify(password, record)).ConfigureAwait(false);
-        if (verified)
+        var result = CheckResult.Refused;
+        try
+        {
+            // Tested again after the wait: checks that queued behind the fifth failure stop here.
+            result = await SlowAsync(() => !throttle.MayProceed(attempt) ? CheckResult.Locked
+                : hasher.Verify(password, record) ? CheckResult.Verified
+                : CheckResult.Refused).ConfigureAwait(false);
+        }
+        finally
+        {
+            throttle.Finish(attempt, result == CheckResult.Verified);
+        }
+        if (result == CheckResult.Verified)
         {
             cache.Remember(name, record!, password);
-            throttle.Succeeded(name);
         }
-        else
-        {
-            throttle.Failed(name);
-        }
-        return verified;
+        return result;
     }
 
     public Task<string> HashAsync(string password) => SlowAsync(() => hasher.Hash(password));
@@ -70,4 +83,14 @@ internal sealed class Authenticator : IDisposable
             slowChecks.Release();
         }
     }
+}
+
+/// <summary>The outcome of a credential check.</summary>
+internal enum CheckResult
+{
+    Verified,
+    Refused,
+
+    /// <summary>Too many checks of this name from this source: refused without looking at the password.</summary>
+    Locked,
 }

@@ -1,6 +1,10 @@
 namespace Toryum.Server.Security;
 
-/// <summary>Five failed checks of one name within 15 minutes lock that name for 5 minutes.</summary>
+/// <summary>
+/// Slow password checks of one name from one source address: at most five may stand within 15
+/// minutes, failed or still being checked, and five failures lock that name for that source for
+/// 5 minutes. Another source is never held back by them, so a stranger cannot lock the owner out.
+/// </summary>
 internal sealed class SignInThrottle
 {
     public const int MaxFailures = 5;
@@ -9,21 +13,25 @@ internal sealed class SignInThrottle
     private const int PruneAbove = 10_000;
 
     private readonly TimeProvider clock;
-    private readonly Dictionary<string, State> states = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Name, string Source), State> states = [];
     private readonly Lock gate = new();
 
     public SignInThrottle(TimeProvider clock) => this.clock = clock;
 
-    public bool IsLocked(string name)
+    public bool IsLocked(string name, string source)
     {
         var now = clock.GetUtcNow();
         lock (gate)
         {
-            return states.TryGetValue(name, out var state) && state.LockedUntil > now;
+            return states.TryGetValue((name, source), out var state) && state.LockedUntil > now;
         }
     }
 
-    public void Failed(string name)
+    /// <summary>
+    /// Counts a slow check before it starts; null when the name is locked for this source or five
+    /// checks already stand against it.
+    /// </summary>
+    public Attempt? Begin(string name, string source)
     {
         var now = clock.GetUtcNow();
         lock (gate)
@@ -32,48 +40,74 @@ internal sealed class SignInThrottle
             {
                 Prune(now);
             }
-            if (!states.TryGetValue(name, out var state))
+            if (!states.TryGetValue((name, source), out var state))
             {
                 state = new State();
-                states[name] = state;
+                states[(name, source)] = state;
             }
             state.Failures.RemoveAll(t => now - t >= Window);
-            state.Failures.Add(now);
-            if (state.Failures.Count >= MaxFailures)
+            if (state.LockedUntil > now || state.Failures.Count + state.Checking >= MaxFailures)
             {
-                state.Failures.Clear();
-                state.LockedUntil = now + LockTime;
+                return null;
             }
+            state.Checking++;
+            return new Attempt(name, source);
         }
     }
 
-    /// <summary>Forgets the failures of a name; a lock already set still runs out.</summary>
-    public void Succeeded(string name)
+    /// <summary>Whether a counted check may still go on after its wait: a lock set meanwhile stops it.</summary>
+    public bool MayProceed(Attempt attempt) => !IsLocked(attempt.Name, attempt.Source);
+
+    /// <summary>Ends a counted check. A failure stays counted; a success forgets the failures, though a lock already set runs out.</summary>
+    public void Finish(Attempt attempt, bool verified)
     {
         var now = clock.GetUtcNow();
         lock (gate)
         {
-            if (states.TryGetValue(name, out var state) && state.LockedUntil <= now)
+            if (!states.TryGetValue((attempt.Name, attempt.Source), out var state))
             {
-                states.Remove(name);
+                return;
+            }
+            state.Checking--;
+            if (verified)
+            {
+                state.Failures.Clear();
+            }
+            else if (state.LockedUntil <= now)
+            {
+                state.Failures.Add(now);
+                if (state.Failures.Count >= MaxFailures)
+                {
+                    state.Failures.Clear();
+                    state.LockedUntil = now + LockTime;
+                }
+            }
+            if (state.Checking == 0 && state.Failures.Count == 0 && state.LockedUntil <= now)
+            {
+                states.Remove((attempt.Name, attempt.Source));
             }
         }
     }
 
     private void Prune(DateTimeOffset now)
     {
-        foreach (var (name, state) in states.ToList())
+        foreach (var (key, state) in states.ToList())
         {
-            if (state.LockedUntil <= now && state.Failures.TrueForAll(t => now - t >= Window))
+            if (state.Checking == 0 && state.LockedUntil <= now && state.Failures.TrueForAll(t => now - t >= Window))
             {
-                states.Remove(name);
+                states.Remove(key);
             }
         }
     }
 
+    /// <summary>One counted slow check of a name from a source.</summary>
+    public sealed record Attempt(string Name, string Source);
+
     private sealed class State
     {
         public List<DateTimeOffset> Failures { get; } = [];
+
+        public int Checking { get; set; }
 
         public DateTimeOffset LockedUntil { get; set; }
     }

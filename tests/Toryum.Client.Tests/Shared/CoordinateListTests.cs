@@ -92,3 +92,39 @@ public class CoordinateListTests
             CoordinateList.FindEntry(CoordinateList.Parse(xs), CoordinateList.Parse(zs), count, x, z, previous)));
     }
 }
+
+public class PlacedListsTests
+{
+    // x slot, z slot, level slot (null for walls), stored count: the new entry's index must be the old
+    // count of entries really present in every list, and the new count one more.
+    [Theory]
+    [InlineData("0.4 1 2", "0 0 0", null, 3, "0.4 1 2 -3", "0 0 0 2.2", null, 4)]
+    [InlineData("0.4", "0.2", null, 3, "0.4 -3", "0.2 2.2", null, 2)]
+    [InlineData("0.4 1 2", "0.2", null, 3, "0.4 -3", "0.2 2.2", null, 2)]
+    [InlineData("old", "old", null, 0, "-3", "2.2", null, 1)]
+    [InlineData("0.4 1", "0 0", "5 ", 2, "0.4 -3", "0 2.2", "5 1 ", 2)]
+    [InlineData("0.4 1", "0 0", "5 2 ", 5, "0.4 1 -3", "0 0 2.2", "5 2 1 ", 3)]
+    public void A_purchase_keeps_lists_and_count_in_step(
+        string xs, string zs, string? levels, int count, string newXs, string newZs, string? newLevels, int newCount)
+    {
+        var lists = new PlacedLists(
+            CoordinateList.Parse(xs), CoordinateList.Parse(zs), count, levels is null ? null : TurretLevelList.Parse(levels));
+
+        var bought = lists.Append(-3f, 2.2f);
+
+        Assert.Equal(newXs, bought.Xs.Text);
+        Assert.Equal(newZs, bought.Zs.Text);
+        Assert.Equal(newLevels, bought.Levels?.Text);
+        Assert.Equal(newCount, bought.Count);
+        Assert.Equal(bought.Count, bought.InUse);
+    }
+
+    [Fact]
+    public void Full_at_forty_positions_or_thirty_turret_levels()
+    {
+        var forty = CoordinateList.Of(Enumerable.Repeat(1f, 40));
+        Assert.True(new PlacedLists(forty, forty, 40).IsFull);
+        Assert.False(new PlacedLists(forty, forty, 39).IsFull);
+        Assert.True(new PlacedLists(forty, forty, 40, TurretLevelList.Of(Enumerable.Repeat(1, 30))).IsFull);
+    }
+}

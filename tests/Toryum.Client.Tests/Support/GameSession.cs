@@ -119,14 +119,15 @@ public sealed class GameSession : IAsyncDisposable
     public async Task<string> ReadColumnAsync(string user, string password, string column)
     {
         using var connection = new GameServer(Server.BaseAddress);
-        return await new FieldReadRequest(new Credentials(user, password), column).Send(connection);
+        return await ServerSend.Send(connection, new Credentials(user, password), new FieldReadRequest(column));
     }
 
     /// <summary>Writes a column of the account's row straight on the server (to give a test a particular record).</summary>
     public async Task<string> WriteColumnAsync(string user, string password, string column, string value)
     {
         using var connection = new GameServer(Server.BaseAddress);
-        return await new FieldWriteRequest(new Credentials(user, password), column, value).Send(connection);
+        var write = new FieldWriteRequest(column, value);
+        return await connection.Post(write.Path, write.Form(new Credentials(user, password)));
     }
 
     public async ValueTask DisposeAsync()

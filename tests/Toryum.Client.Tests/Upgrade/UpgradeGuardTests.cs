@@ -41,7 +41,8 @@ public class UpgradeGuardTests
         Assert.Equal("9700", game.Record.ver[1]);
 
         // Asked again after a growing pause: one second, then two.
-        Assert.True(game.Host.RunUntil(() => game.Relay.Count(ServerTimeRequest.Endpoint) >= 3, maxFrames: 400));
+        // Counted on the panel: the mines ask for the time of their own as well.
+        Assert.True(game.Host.RunUntil(() => game.Panel.Countdown.Failures >= 3, maxFrames: 400));
         Assert.False(game.Panel.insadurum);
         game.Relay.BrokenTime = null;
         Assert.True(game.Host.RunUntil(() => game.Panel.insadurum, maxFrames: 600));

@@ -1,6 +1,7 @@
+using Toryum.Client.Base.Buildings;
+using Toryum.Client.Base.Mines;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Net;
-using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 
@@ -20,6 +21,9 @@ public class UpgradePathTests
         await using var game = await UpgradeGame.StartAsync();
         await game.WriteAsync("insaatci", "0");
         await game.LaunchAsync();
+        // The mines ask for the server's time of their own at the start; the upgrade must ask none.
+        Assert.True(game.Host.RunUntil(() => game.Engine.Scene.Objects.All(o => o.GetComponent<ResourceCollector>() is not { Begun: false })));
+        var timesAsked = game.Relay.Count(ServerTimeRequest.Endpoint);
 
         OpenMainUpgrade(game);
         game.Press("hemenyukseltacbuton");
@@ -37,7 +41,7 @@ public class UpgradePathTests
         Assert.Equal("0", game.Record.insaatci);
         Assert.Equal("97", game.Engine.Scene.FindComponent<Platform.Ui.Label>("baryum")!.Text);
         Assert.False(game.Settings.HasKey("karargah"));
-        Assert.Equal(0, game.Relay.Count(ServerTimeRequest.Endpoint));
+        Assert.Equal(timesAsked, game.Relay.Count(ServerTimeRequest.Endpoint));
         Assert.Equal("2", await game.ColumnAsync("karargah"));
         Assert.Equal("97", await game.ColumnAsync("baryum"));
         Assert.Equal("0", await game.ColumnAsync("insaatci"));

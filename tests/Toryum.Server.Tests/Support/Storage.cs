@@ -5,7 +5,7 @@ namespace Toryum.Server.Tests.Support;
 /// <summary>Looks at the server's SQLite file directly, beside the server.</summary>
 public static class Storage
 {
-    public static readonly string[] Tables = ["uyebilgi", "klan", "saldiri", "sohbet"];
+    public static readonly string[] Tables = ["uyebilgi", "klan", "saldiri", "sohbet", "yagma"];
 
     public static object? Scalar(TestServer server, string sql)
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 
 namespace Toryum.Server.Tests.Support;
@@ -12,11 +13,14 @@ public sealed class TestServer : IAsyncDisposable
 
     private readonly string folder;
     private readonly LogCapture? logs;
+    private readonly int iterations;
+    private readonly Dictionary<string, HttpClient> sources = [];
 
-    private TestServer(string folder, ManualClock clock, LogCapture? logs)
+    private TestServer(string folder, ManualClock clock, LogCapture? logs, int iterations)
     {
         this.folder = folder;
         this.logs = logs;
+        this.iterations = iterations;
         Clock = clock;
     }
 
@@ -30,11 +34,12 @@ public sealed class TestServer : IAsyncDisposable
 
     public IReadOnlyList<string> LogLines => logs?.Lines ?? [];
 
-    public static async Task<TestServer> StartAsync(bool captureLogs = false)
+    /// <param name="iterations">PBKDF2 rounds: low by default to stay quick, higher where a check must take a while.</param>
+    public static async Task<TestServer> StartAsync(bool captureLogs = false, int iterations = 1000)
     {
         var folder = Path.Combine(Path.GetTempPath(), "toryum-server-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        var server = new TestServer(folder, new ManualClock(Start), captureLogs ? new LogCapture() : null);
+        var server = new TestServer(folder, new ManualClock(Start), captureLogs ? new LogCapture() : null, iterations);
         await server.OpenAsync();
         return server;
     }
@@ -57,6 +62,20 @@ public sealed class TestServer : IAsyncDisposable
     {
         var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
         return await Http.PostAsync(Url(path), content);
+    }
+
+    /// <summary>A form sent from another loopback address than the default 127.0.0.1, as from another machine.</summary>
+    public async Task<string> PostFromAsync(string source, string path, params (string Name, string Value)[] fields)
+    {
+        if (!sources.TryGetValue(source, out var client))
+        {
+            client = new HttpClient(new SocketsHttpHandler { ConnectCallback = (context, cancel) => ConnectFromAsync(source, context, cancel) });
+            sources[source] = client;
+        }
+        using var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value)));
+        using var response = await client.PostAsync(Url(path), content);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        return await response.Content.ReadAsStringAsync();
     }
 
     public async Task<string> PollChatAsync(string name, string password = Password)
@@ -104,7 +123,7 @@ public sealed class TestServer : IAsyncDisposable
         {
             DatabasePath = DatabasePath,
             Clock = Clock,
-            PasswordIterations = 1000,
+            PasswordIterations = iterations,
             LogProvider = logs,
         });
         Http = new HttpClient();
@@ -113,6 +132,27 @@ public sealed class TestServer : IAsyncDisposable
     private async Task CloseAsync()
     {
         Http.Dispose();
+        foreach (var client in sources.Values)
+        {
+            client.Dispose();
+        }
+        sources.Clear();
         await Server.DisposeAsync();
+    }
+
+    private static async ValueTask<Stream> ConnectFromAsync(string source, SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Parse(source), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

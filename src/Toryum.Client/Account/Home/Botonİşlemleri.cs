@@ -180,8 +180,15 @@ public sealed class Botonİşlemleri : Component
         }
     }
 
+    /// <summary>A stored count; one that is not a whole number counts as 0, so the prices still show.</summary>
     private static long Count(string? text) =>
-        long.Parse(string.IsNullOrEmpty(text) ? "0" : text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) ? count : 0;
+
+    /// <summary>A turret's price for a count owned: money + money × count (the market's own labels use fixed sums).</summary>
+    private static long taretfiyat(long money, long count) => money + (money * count);
+
+    /// <summary>A wall's price for a count owned: money + money × count.</summary>
+    private static long duvarfiyat(long money, long count) => money + (money * count);
 
     private static void SetText(Label? label, long price)
     {

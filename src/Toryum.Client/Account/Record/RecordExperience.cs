@@ -6,27 +6,19 @@ namespace Toryum.Client.Account.Record;
 public static class RecordExperience
 {
     /// <summary>
-    /// The sources of the experience; false when a level, the wall count or the builders is not a whole
-    /// number. The turrets are those in use: up to the count, ending at the first entry that is not a level.
+    /// The sources of the experience. A level, the wall count or the builders that is not a whole number
+    /// counts as 0, so one malformed slot never stops the displays. The turrets are those in use: up to the
+    /// count, ending at the first entry that is not a level.
     /// </summary>
-    public static bool TrySources(
+    public static ExperienceSources Sources(
         string karargah, string gelistirmehan, string askerhan, string depo, string toryumtop, string uranyumtop,
-        string kisla, string duvar, string duvaradt, string insaatci, IReadOnlyList<string> taret, string taretadt,
-        out ExperienceSources sources)
+        string kisla, string duvar, string duvaradt, string insaatci, IReadOnlyList<string> taret, string taretadt)
     {
         ArgumentNullException.ThrowIfNull(taret);
-        sources = default;
-        if (!NumberText.TryParseWhole(karargah, out var k) || !NumberText.TryParseWhole(gelistirmehan, out var g)
-            || !NumberText.TryParseWhole(askerhan, out var a) || !NumberText.TryParseWhole(depo, out var d)
-            || !NumberText.TryParseWhole(toryumtop, out var t) || !NumberText.TryParseWhole(uranyumtop, out var u)
-            || !NumberText.TryParseWhole(kisla, out var ki) || !NumberText.TryParseWhole(duvar, out var w)
-            || !NumberText.TryParseWhole(duvaradt, out var wc) || !NumberText.TryParseWhole(insaatci, out var b))
-        {
-            return false;
-        }
-
-        var count = NumberText.TryParseWhole(taretadt, out var c) ? c : 0;
-        sources = new ExperienceSources(k, g, a, d, t, u, ki, w, wc, b, RecordLists.TurretLevelsPresent(taret, count));
-        return true;
+        return new ExperienceSources(
+            Whole(karargah), Whole(gelistirmehan), Whole(askerhan), Whole(depo), Whole(toryumtop), Whole(uranyumtop),
+            Whole(kisla), Whole(duvar), Whole(duvaradt), Whole(insaatci), RecordLists.TurretLevelsPresent(taret, Whole(taretadt)));
     }
+
+    private static int Whole(string text) => NumberText.TryParseWhole(text, out var value) ? value : 0;
 }

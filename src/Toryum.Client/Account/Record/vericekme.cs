@@ -1,4 +1,5 @@
 using System.Numerics;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
 using Toryum.Client.Shared;
@@ -143,17 +144,22 @@ public sealed class vericekme : Component
         Veri();
     }
 
-    /// <summary>The record fetch: applies a full reply, retries a short one, stops at the refusal.</summary>
-    public async void Veri()
+    /// <summary>
+    /// The record fetch: applies a full reply, retries a short one, stops at the refusal. It is this
+    /// component's own work, so its reply lands whoever asked for it.
+    /// </summary>
+    public void Veri() => RunOwned(Fetch);
+
+    private async void Fetch()
     {
-        var reply = await new RecordRequest(Credentials.From(Settings)).Send(Engine.Services.Server);
-        if (PlayerRecord.IsRefusal(reply))
+        var reply = await Engine.Services.Send(new RecordRequest());
+        if (reply.Refused)
         {
             reddedilmepanel?.Show();
             return;
         }
 
-        if (!PlayerRecord.TryParse(reply, out var record))
+        if (reply.Record is not { } record)
         {
             if (PlayerRecord.RetriesAfterShortReply(asdsa))
             {
@@ -172,12 +178,12 @@ public sealed class vericekme : Component
     }
 
     /// <summary>Fetches the record again after a purchase or an upgrade; the base is not built again.</summary>
-    public void veritazele()
+    public void veritazele() => RunOwned(() =>
     {
         yukleniyor?.Show();
         Veri();
         durum2 = true;
-    }
+    });
 
     /// <summary>The way back after the refusal: the stored credentials no longer verify, so sign in again.</summary>
     public void girisedon()
@@ -365,7 +371,7 @@ public sealed class vericekme : Component
             return;
         }
 
-        if (TryExperience(out var experience) && experience != ilkesp)
+        if (exphesap() != ilkesp)
         {
             expyazdir();
         }
@@ -374,27 +380,27 @@ public sealed class vericekme : Component
     /// <summary>Storage capacity per resource from the current storage and headquarters levels.</summary>
     public long geneldepokapasite() => StorageCapacity.Of(Whole(depo), Whole(karargah));
 
-    /// <summary>The experience of the base as it stands now; throws when a level is not a number.</summary>
-    public long exphesap() =>
-        TryExperience(out var experience) ? experience : throw new FormatException("A building level of the record is not a whole number.");
+    /// <summary>The experience of the base as it stands now; a level or count that is not a number counts as 0.</summary>
+    public long exphesap() => Experience.Of(RecordExperience.Sources(
+        karargah, gelistirmehan, askerhan, depo, toryumtop, uranyumtop, kisla, duvar, duvaradt, insaatci, taret, taretadt));
 
     /// <summary>The turret term of the experience: 110 × the sum of the squares of the turret levels in use.</summary>
     public long taretxphesap() => Experience.TurretTerm(RecordLists.TurretLevelsPresent(taret, Whole(taretadt)));
 
     /// <summary>The experience needed to leave the current level: 240 × L².</summary>
-    public long expseviyefark() =>
-        TryLevel(out var level) ? Experience.NeededToLeave(level) : throw new FormatException("The level of the record is not a whole number.");
+    public long expseviyefark() => Experience.NeededToLeave(TryLevel(out var level) ? level : 0);
 
-    /// <summary>Raises the level by at most one when the experience allows it, then shows the experience texts and bar.</summary>
+    /// <summary>
+    /// Raises the level by at most one when the experience allows it, then shows the experience texts and bar.
+    /// A level slot that is not a number shows as level 0 and is never raised: nothing is written over it.
+    /// </summary>
     public void expyazdir()
     {
         var experience = exphesap();
-        if (!TryLevel(out var level))
-        {
-            throw new FormatException("The level of the record is not a whole number.");
-        }
+        var shown = TryLevel(out var level)
+            ? Experience.Show(experience, level)
+            : new ExperienceDisplay(0, false, Experience.Within(experience, 0), Experience.NeededToLeave(0));
 
-        var shown = Experience.Show(experience, level);
         if (shown.Raised)
         {
             ver[PlayerRecordSlot.Seviye] = NumberText.Whole(shown.Level);
@@ -412,48 +418,37 @@ public sealed class vericekme : Component
     }
 
     /// <summary>Switches the new player's shield off on the server.</summary>
-    public async void kalkanyaz() => await Write("kalkan", "0");
+    public void kalkanyaz() => RunOwned(WriteShield);
 
     /// <summary>Writes the mission column; the sync may write again once the reply is in.</summary>
-    public async void gorevyaz()
+    public void gorevyaz() => RunOwned(WriteMission);
+
+    /// <summary>Writes the level that slot 0 holds now.</summary>
+    public void parcaveriyazma() => RunOwned(WriteLevel);
+
+    /// <summary>Writes the army a battle left behind, then forgets it, whatever the reply.</summary>
+    public void parcaveriyazmaasker() => RunOwned(WritePendingArmy);
+
+    private async void WriteShield() => await Write("kalkan", "0");
+
+    private async void WriteMission()
     {
         await Write("gorevler", gidengorev);
         gorevdurumu = true;
     }
 
-    /// <summary>Writes the level that slot 0 holds now.</summary>
-    public async void parcaveriyazma() => await Write("seviye", ver[PlayerRecordSlot.Seviye]);
+    private async void WriteLevel() => await Write("seviye", ver[PlayerRecordSlot.Seviye]);
 
-    /// <summary>Writes the army a battle left behind, then forgets it, whatever the reply.</summary>
-    public async void parcaveriyazmaasker()
+    private async void WritePendingArmy()
     {
         await Write("asker", Settings.GetString(PendingArmyKey));
         Settings.DeleteKey(PendingArmyKey);
         askrsirem = 0;
     }
 
-    private Task<string> Write(string column, string value) =>
-        new FieldWriteRequest(Credentials.From(Settings), column, value).Send(Engine.Services.Server);
+    private Task<bool> Write(string column, string value) => Engine.Services.Send(new FieldWriteRequest(column, value));
 
-    private ObjectTemplate? TemplateNamed(string name) => name switch
-    {
-        "karargah_obj" => karargah_obj,
-        "gorevler_obj" => gorevler_obj,
-        "etkinlik_obj" => etkinlik_obj,
-        "toryumtop_obj" => toryumtop_obj,
-        "uranyumtop_obj" => uranyumtop_obj,
-        "gelistirmehan_obj" => gelistirmehan_obj,
-        "askerhan_obj" => askerhan_obj,
-        "depo_obje" => depo_obje,
-        "kisla_obje" => kisla_obje,
-        "duvar_obj" => duvar_obj,
-        "taret_obj1" => taret_obj1,
-        "taret_obj2" => taret_obj2,
-        "taret_obj3" => taret_obj3,
-        "taret_obj4" => taret_obj4,
-        "taret_obj5" => taret_obj5,
-        _ => null,
-    };
+    private ObjectTemplate? TemplateNamed(string name) => BuildingKind.LookNamed(name)?.Field(this);
 
     /// <summary>The market's buy buttons are scene data of another screen; a missing one is skipped.</summary>
     private void DisableBuyButton(string name)
@@ -483,14 +478,6 @@ public sealed class vericekme : Component
 
         capacity = StorageCapacity.Of(storage, headquarters);
         return true;
-    }
-
-    private bool TryExperience(out long experience)
-    {
-        var known = RecordExperience.TrySources(
-            karargah, gelistirmehan, askerhan, depo, toryumtop, uranyumtop, kisla, duvar, duvaradt, insaatci, taret, taretadt, out var sources);
-        experience = known ? Experience.Of(sources) : 0;
-        return known;
     }
 
     private bool TryLevel(out int level)

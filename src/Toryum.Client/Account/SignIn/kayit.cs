@@ -112,8 +112,7 @@ public sealed class kayit : Component
     {
         var kuladi = Text(kuladigiris);
         var sifre = Text(sifregiris);
-        var reply = await new SignInRequest(kuladi, sifre).Send(Engine.Services.Server);
-        Apply(SignInRules.ReadSignInReply(reply), kuladi, sifre);
+        Apply(await Engine.Services.Send(new SignInRequest(kuladi, sifre)), kuladi, sifre);
     }
 
     /// <summary>The registration task: sends the e-mail, name and password as typed now.</summary>
@@ -121,8 +120,7 @@ public sealed class kayit : Component
     {
         var kuladi = Text(kuladikayit);
         var sifre = Text(sifrekayit);
-        var reply = await new RegisterRequest(Text(epostakayit), kuladi, sifre).Send(Engine.Services.Server);
-        Apply(SignInRules.ReadRegistrationReply(reply), kuladi, sifre);
+        Apply(await Engine.Services.Send(new RegisterRequest(Text(epostakayit), kuladi, sifre)), kuladi, sifre);
     }
 
     private void Apply(SignInDecision decision, string kuladi, string sifre)

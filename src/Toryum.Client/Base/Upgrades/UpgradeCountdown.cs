@@ -63,10 +63,10 @@ public sealed class UpgradeCountdown
 
         asking = true;
         var panel = owner;
-        var reply = await new ServerTimeRequest().Send(panel.Engine.Services.Server);
+        var reply = await panel.Engine.Services.Send(new ServerTimeRequest());
         asking = false;
-        CopyParts(reply, panel.Engine.Services.Log);
-        if (!ServerTimeReply.TryParse(reply, out var now))
+        CopyParts(reply.Text, panel.Engine.Services.Log);
+        if (reply.Time is not { } now)
         {
             failures++;
             var pause = MathF.Min(LongestRetryPause, MathF.Pow(2f, failures - 1));
@@ -103,6 +103,8 @@ public sealed class UpgradeCountdown
 
             settings.SetString(panel.objeadi, start);
         }
+
+        settings.DeleteKey(UpgradeNames.PendingStart(panel.objeadi));
 
         Left = begin.Countdown;
         insadurum = true;

@@ -1,5 +1,3 @@
-using Toryum.Client.Shared;
-
 namespace Toryum.Client.Base.Upgrades;
 
 /// <summary>Names the upgrade panels give and look for on a building object.</summary>
@@ -17,16 +15,15 @@ public static class UpgradeNames
     /// </summary>
     public static string OwedCompletion(string objeadi) => objeadi + "yeniseviye";
 
-    /// <summary>The building's name as its name label shows it.</summary>
-    public static string Title(BuildingKind kind) => kind switch
-    {
-        BuildingKind.karargah => "KARARGAH",
-        BuildingKind.gelistirmehan => "GELİŞTİRME HANGARI",
-        BuildingKind.askerhan => "ASKER HANGARI",
-        BuildingKind.depo => "GENEL DEPO",
-        BuildingKind.toryumtop => "TORYUM TOPLAYICI",
-        BuildingKind.uranyumtop => "URANYUM TOPLAYICI",
-        BuildingKind.kisla => "KIŞLA",
-        _ => kind.ToString(),
-    };
+    /// <summary>
+    /// Beside <see cref="OwedCompletion"/> for an upgrade paid in barium at once: it took no builder on the
+    /// server, so finishing it at the next start gives none back.
+    /// </summary>
+    public static string OwedWithoutBuilder(string objeadi) => objeadi + "yeniseviyeinsaatcisiz";
+
+    /// <summary>
+    /// The stored mark of an upgrade paid with a builder and resources whose start time has not been stored
+    /// yet (the server time was not usable); the next start asks the time again and begins the countdown.
+    /// </summary>
+    public static string PendingStart(string objeadi) => objeadi + "baslangicbekliyor";
 }

@@ -33,6 +33,9 @@ public sealed class UpgradePayments
             return;
         }
 
+        // Noted before anything is paid: a game closed before the server time comes still starts the
+        // countdown at the next start, so the payment and the builder are never lost.
+        panel.Engine.Services.Settings.SetString(UpgradeNames.PendingStart(panel.objeadi), "1");
         panel.torum = payment.Thorium;
         panel.urum = payment.Uranium;
         SetSlot(PlayerRecordSlot.Uranyum, panel.urum);
@@ -66,6 +69,10 @@ public sealed class UpgradePayments
         }
 
         panel.gidenveri = UpgradeWrites.NextLevel(panel.gelenveri);
+        // The barium leaves before the level: a game closed in between finishes the upgrade at the next start.
+        var settings = panel.Engine.Services.Settings;
+        settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), panel.gidenveri);
+        settings.SetString(UpgradeNames.OwedWithoutBuilder(panel.objeadi), "1");
         panel.barum = payment.Barium;
         SetSlot(PlayerRecordSlot.Baryum, panel.barum);
         panel.Level = panel.gidenveri;
@@ -92,6 +99,8 @@ public sealed class UpgradePayments
             return;
         }
 
+        // Paid for: a game closed in the last second finishes the upgrade at the next start.
+        panel.Engine.Services.Settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), UpgradeWrites.NextLevel(panel.gelenveri));
         panel.barum = payment.Barium;
         SetSlot(PlayerRecordSlot.Baryum, panel.barum);
         UpgradeDisplays.Show(UpgradeWrites.Barium, record);
@@ -128,11 +137,12 @@ public sealed class UpgradePayments
         }
 
         settings.DeleteKey(panel.objeadi);
+        settings.DeleteKey(UpgradeNames.PendingStart(panel.objeadi));
         panel.gidenveri = UpgradeWrites.OwedLevel(panel.Level, settings.GetString(owed));
         panel.Level = panel.gidenveri;
         panel.ShowScaffold(true);
         panel.SetState(UpgradeState.Completing);
-        VeriYaz();
+        VeriYaz(givesBuilderBack: !settings.HasKey(UpgradeNames.OwedWithoutBuilder(panel.objeadi)));
         return true;
     }
 
@@ -143,17 +153,26 @@ public sealed class UpgradePayments
         VeriYaz();
     }
 
-    /// <summary>The level write; whatever its reply, the builder comes back and the lock is released.</summary>
-    private async void VeriYaz()
+    /// <summary>
+    /// The level write; whatever its reply, the builder comes back and the lock is released. An instant
+    /// upgrade finished at a later start took no builder on the server and writes none.
+    /// </summary>
+    private async void VeriYaz(bool givesBuilderBack = true)
     {
         await Send(UpgradeWrites.Level(panel.kind, panel.gidenveri));
         var record = panel.Record;
         panel.ShowScaffold(false);
         PanelSwitch.Hide(panel.hemenbitirpanel);
-        record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) + 1L);
+        var settings = panel.Engine.Services.Settings;
         // From here the builder write is under way and must never be made a second time.
-        panel.Engine.Services.Settings.DeleteKey(UpgradeNames.OwedCompletion(panel.objeadi));
-        Write(UpgradeWrites.BuilderCount(ResourceTotals.Count(record.insaatci)));
+        settings.DeleteKey(UpgradeNames.OwedCompletion(panel.objeadi));
+        settings.DeleteKey(UpgradeNames.OwedWithoutBuilder(panel.objeadi));
+        if (givesBuilderBack)
+        {
+            record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) + 1L);
+            Write(UpgradeWrites.BuilderCount(ResourceTotals.Count(record.insaatci)));
+        }
+
         panel.gelenveri = panel.Level;
         record.mousondown = false;
         panel.SetState(UpgradeState.Idle);
@@ -167,11 +186,7 @@ public sealed class UpgradePayments
 
     private async void Write(ColumnWrite write) => await Send(write);
 
-    private Task<string> Send(ColumnWrite write)
-    {
-        var services = panel.Engine.Services;
-        return new FieldWriteRequest(Credentials.From(services.Settings), write.Tablo, write.Deisken).Send(services.Server);
-    }
+    private Task<bool> Send(ColumnWrite write) => panel.Engine.Services.Send(new FieldWriteRequest(write));
 
     private void SetSlot(int slot, int value)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Shared;
 using Toryum.Client.Tests.Shared;
 using Toryum.Client.Tests.Support;
@@ -116,19 +117,19 @@ public class BasePlanTests
     }
 
     [Theory]
-    [InlineData("1", "0", "0", "0", true)]
-    [InlineData("0", "1", "0", "0", true)]
-    [InlineData("1", "1", "1", "2", true)]
-    [InlineData("x", "0", "0", "0", false)]
-    [InlineData("1", "0", "0", "", false)]
-    public void Experience_sources_are_read_from_the_level_texts(string karargah, string depo, string duvar, string insaatci, bool known)
+    [InlineData("1", "0", "0", "0", 1, 0, 0, 0)]
+    [InlineData("0", "1", "0", "0", 0, 1, 0, 0)]
+    [InlineData("1", "1", "1", "2", 1, 1, 1, 2)]
+    [InlineData("x", "0", "0", "0", 0, 0, 0, 0)]
+    [InlineData("1", "0", "0", "", 1, 0, 0, 0)]
+    [InlineData("2", "abc", "1.5", "-", 2, 0, 0, 0)]
+    public void Experience_sources_are_read_from_the_level_texts_and_what_is_no_number_counts_as_0(
+        string karargah, string depo, string duvar, string insaatci, int k, int d, int w, int b)
     {
-        Assert.Equal(known, RecordExperience.TrySources(
-            karargah, "0", "0", depo, "0", "0", "0", duvar, "3", insaatci, ["2", "1", ""], "9", out var sources));
-        if (known)
-        {
-            Assert.Equal([2, 1], sources.TaretLevels);
-            Assert.Equal(3, sources.Duvaradt);
-        }
+        var sources = RecordExperience.Sources(
+            karargah, "0", "0", depo, "0", "0", "0", duvar, "3", insaatci, ["2", "1", ""], "9");
+        Assert.Equal((k, d, w, b), (sources.Karargah, sources.Depo, sources.Duvar, sources.Insaatci));
+        Assert.Equal([2, 1], sources.TaretLevels);
+        Assert.Equal(3, sources.Duvaradt);
     }
 }
