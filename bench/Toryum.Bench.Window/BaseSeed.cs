@@ -69,8 +69,9 @@ internal static class BaseSeed
         var credentials = new Credentials(user, Password);
         foreach (var (column, value) in columns)
         {
-            var reply = await new FieldWriteRequest(credentials, column, value).Send(connection);
-            if (reply != "Başarılı")
+            var write = new FieldWriteRequest(column, value);
+            var reply = await connection.Post(write.Path, write.Form(credentials));
+            if (reply != FieldWriteRequest.Success)
             {
                 throw new InvalidOperationException($"writing {column} failed: {reply}");
             }
