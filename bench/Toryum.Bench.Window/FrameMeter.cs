@@ -21,6 +21,9 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
     private double last;
     private double cappedStart;
     private TimeSpan cpuStart;
+    private long allocatedStart;
+    private double cpuPerFrame = double.NaN;
+    private double allocatedPerFrame = double.NaN;
 
     public double Cores { get; private set; } = double.NaN;
 
@@ -43,12 +46,16 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
                 Advance();
                 break;
             case 1 when ++count >= WarmFrames:
+                cpuStart = ProcessFigures.ProcessorTime();
+                allocatedStart = GC.GetAllocatedBytesForCurrentThread();
                 Advance();
                 break;
             case 2:
                 frameMs.Add(now - last);
                 if (++count >= timedFrames)
                 {
+                    cpuPerFrame = (ProcessFigures.ProcessorTime() - cpuStart).TotalMilliseconds / count;
+                    allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedStart) / (double)count;
                     RaylibApi.SetTargetFPS(60);
                     Advance();
                 }
@@ -76,7 +83,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
         var sorted = frameMs.Order().ToArray();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cores={Cores:F3} peak={ProcessFigures.PeakResidentMb():F1}");
+            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cpu={cpuPerFrame:F3} alloc={allocatedPerFrame:F0} cores={Cores:F3} peak={ProcessFigures.PeakResidentMb():F1}");
     }
 
     private void Advance()

@@ -6,8 +6,11 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Toryum.Platform.Raylib;
 
 /// <summary>
-/// Bakes primitives into one mesh in the model's space: each vertex carries its primitive's colour, and its
-/// glow in the first texture coordinate, so a whole model is one draw.
+/// Bakes primitives into one indexed mesh in the model's space: each vertex carries its primitive's colour,
+/// and its glow in the first texture coordinate, so a whole model is one draw. Faces shade flat from screen
+/// derivatives, so corners are shared wherever position, colour and glow agree. The primitives go in last to
+/// first: a model's later parts lie on top of its earlier ones (the grid on the plot on the grass), and drawn
+/// first they leave the depth test to skip what they hide.
 /// </summary>
 internal sealed unsafe class ModelMeshBuilder : IDisposable
 {
@@ -19,6 +22,8 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
     private readonly List<Vector3> positions = [];
     private readonly List<Color> colours = [];
     private readonly List<float> glows = [];
+    private readonly List<ushort> indices = [];
+    private readonly Dictionary<(Vector3, Color, float), ushort> shared = [];
 
     public ModelMeshBuilder()
     {
@@ -41,7 +46,9 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         positions.Clear();
         colours.Clear();
         glows.Clear();
-        for (var i = 0; i < parts.Count; i++)
+        indices.Clear();
+        shared.Clear();
+        for (var i = parts.Count - 1; i >= 0; i--)
         {
             var p = parts[i];
             if (IsSolid(p) && take(p))
@@ -53,10 +60,15 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         {
             return null;
         }
-        var mesh = new Mesh(positions.Count, positions.Count / 3);
+        var mesh = new Mesh(positions.Count, indices.Count / 3);
         mesh.AllocVertices();
         mesh.AllocTexCoords();
         mesh.AllocColors();
+        mesh.AllocIndices();
+        for (var i = 0; i < indices.Count; i++)
+        {
+            mesh.Indices[i] = indices[i];
+        }
         for (var v = 0; v < positions.Count; v++)
         {
             mesh.Vertices[v * 3] = positions[v].X;
@@ -130,10 +142,20 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         for (var i = 0; i < corners; i++)
         {
             var index = shape.Indices != null ? shape.Indices[i] : i;
-            var v = new Vector3(shape.Vertices[index * 3], shape.Vertices[(index * 3) + 1], shape.Vertices[(index * 3) + 2]);
-            positions.Add(Vector3.Transform(v, transform));
-            colours.Add(colour);
-            glows.Add(glow);
+            var v = Vector3.Transform(new Vector3(shape.Vertices[index * 3], shape.Vertices[(index * 3) + 1], shape.Vertices[(index * 3) + 2]), transform);
+            if (!shared.TryGetValue((v, colour, glow), out var at))
+            {
+                if (positions.Count > ushort.MaxValue)
+                {
+                    throw new InvalidOperationException("A model has more corners than one mesh can index.");
+                }
+                at = (ushort)positions.Count;
+                shared[(v, colour, glow)] = at;
+                positions.Add(v);
+                colours.Add(colour);
+                glows.Add(glow);
+            }
+            indices.Add(at);
         }
     }
 

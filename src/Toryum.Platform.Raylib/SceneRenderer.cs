@@ -71,15 +71,19 @@ internal sealed class SceneRenderer : IDisposable
         effects.Clear();
         lines.Clear();
         outlined.Clear();
-        foreach (var obj in scene.Objects)
+        // Newest first: the ground is made before what stands on it, and drawn last the depth test skips what is hidden.
+        var objects = scene.Objects;
+        for (var i = objects.Count - 1; i >= 0; i--)
         {
+            var obj = objects[i];
             if (!obj.ActiveInHierarchy)
             {
                 continue;
             }
-            foreach (var component in obj.Components)
+            var components = obj.Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                switch (component)
+                switch (components[c])
                 {
                     case ModelRenderer { Enabled: true, Visible: true } model:
                         DrawModel(model);

@@ -21,6 +21,7 @@ public sealed class WindowHost
     private readonly WindowOptions options;
     private readonly Action<string> log;
     private readonly HashSet<Widget> failedWidgets = [];
+    private readonly WidgetDrawOrder drawOrder = new();
     private Engine engine = null!;
 
     private WindowHost(Func<Engine> engineWhenOpen, WindowOptions options, Action<string> log)
@@ -141,8 +142,10 @@ public sealed class WindowHost
     private void DrawInterface(Scene scene, RaylibPainter painter)
     {
         painter.Scene = scene;
-        foreach (var widget in WidgetHitTest.InDrawOrder(scene))
+        var widgets = drawOrder.Of(scene);
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             try
             {
                 widget.Draw(painter);
