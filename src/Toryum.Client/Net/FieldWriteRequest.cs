@@ -5,7 +5,8 @@ namespace Toryum.Client.Net;
 /// leave in the order they were made, and one that finds no server is tried again a few times before
 /// its caller's next step runs.
 /// </summary>
-public sealed class FieldWriteRequest(string tablo, string deisken, bool passwordFirst = false) : ServerRequest<bool>
+public sealed class FieldWriteRequest(string tablo, string deisken, bool passwordFirst = false, string path = FieldWriteRequest.Endpoint)
+    : ServerRequest<bool>
 {
     public const string Endpoint = "/baglanti/parcaveriyazma.php";
     public const string Success = "Başarılı";
@@ -19,7 +20,7 @@ public sealed class FieldWriteRequest(string tablo, string deisken, bool passwor
 
     public string Deisken { get; } = deisken;
 
-    public override string Path => Endpoint;
+    public override string Path => path;
 
     public override CredentialPlace CredentialsAt => passwordFirst ? CredentialPlace.PasswordFirst : CredentialPlace.First;
 

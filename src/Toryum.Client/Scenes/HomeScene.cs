@@ -31,6 +31,7 @@ public static class HomeScene
         BaseTemplates.AssignTo(record);
         HomeHud.Build(scene, record);
         HomePanels.Build(scene, config);
+        HomeClan.Build(scene, record);
         HomeHud.BuildOverlay(scene, record);
     }
 }

@@ -1,3 +1,4 @@
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Mines;
 using Toryum.Client.Shared;
 using Toryum.Client.Shared.Models;

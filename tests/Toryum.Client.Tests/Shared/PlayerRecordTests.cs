@@ -142,30 +142,4 @@ public class PlayerRecordTests
         Assert.Equal(["1", "3"], full.Taret.Entries);
         Assert.Equal(["0.4", "-1.2"], full.TaretKonumX.Entries);
     }
-
-    [Theory]
-    [InlineData("karargah", 5)]
-    [InlineData("gelistirmehan", 8)]
-    [InlineData("askerhan", 11)]
-    [InlineData("depo", 14)]
-    [InlineData("toryumtop", 17)]
-    [InlineData("uranyumtop", 20)]
-    [InlineData("kisla", 23)]
-    [InlineData("duvar", 26)]
-    [InlineData("taret", 44)]
-    public void Building_columns_name_their_level_slot(string column, int slot)
-    {
-        Assert.True(PlayerRecordSlot.TryGetLevelSlot(column, out var found));
-        Assert.Equal(slot, found);
-    }
-
-    [Theory]
-    [InlineData("KARARGAH")]
-    [InlineData("kışla")]
-    [InlineData("")]
-    [InlineData(null)]
-    public void Other_names_have_no_level_slot(string? column)
-    {
-        Assert.False(PlayerRecordSlot.TryGetLevelSlot(column, out _));
-    }
 }

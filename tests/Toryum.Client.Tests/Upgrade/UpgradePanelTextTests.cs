@@ -1,4 +1,4 @@
-using Toryum.Client.Shared;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 
@@ -43,11 +43,11 @@ public class UpgradePanelTextTests
     }
 
     [Theory]
-    [InlineData(BuildingKind.karargah, "karargahbilgipanel", "30000")]
-    [InlineData(BuildingKind.depo, "depobilgipanel", "60000")]
-    public async Task Capacity_panels_give_the_building_level_times_its_storage(BuildingKind kind, string panel, string capacity)
+    [InlineData("karargah", "karargahbilgipanel", "30000")]
+    [InlineData("depo", "depobilgipanel", "60000")]
+    public async Task Capacity_panels_give_the_building_level_times_its_storage(string column, string panel, string capacity)
     {
-        await using var game = await UpgradeGame.StartAsync(kind);
+        await using var game = await UpgradeGame.StartAsync(BuildingKind.OfColumn(column));
         await game.WriteAsync("karargah", "3");
         await game.WriteAsync("depo", "3");
         await game.LaunchAsync();
@@ -64,12 +64,12 @@ public class UpgradePanelTextTests
     }
 
     [Theory]
-    [InlineData(BuildingKind.gelistirmehan, "askergelistirbuton", "askergelistirpanel", "askergelistirpanelkapat")]
-    [InlineData(BuildingKind.askerhan, "askeruretbuton", "askerpanel", "askerpanelkapat")]
-    [InlineData(BuildingKind.kisla, "birliklerimbuton", "birliklerim", "birliklerimkapat")]
-    public async Task Member_panels_open_from_the_action_panel_and_close_back_to_it(BuildingKind kind, string open, string panel, string close)
+    [InlineData("gelistirmehan", "askergelistirbuton", "askergelistirpanel", "askergelistirpanelkapat")]
+    [InlineData("askerhan", "askeruretbuton", "askerpanel", "askerpanelkapat")]
+    [InlineData("kisla", "birliklerimbuton", "birliklerim", "birliklerimkapat")]
+    public async Task Member_panels_open_from_the_action_panel_and_close_back_to_it(string column, string open, string panel, string close)
     {
-        await using var game = await UpgradeGame.StartAsync(kind);
+        await using var game = await UpgradeGame.StartAsync(BuildingKind.OfColumn(column));
         await game.LaunchAsync();
 
         game.Tap();

@@ -1,7 +1,7 @@
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Mines;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Net;
-using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Client.Tests.Upgrade.Support;
 

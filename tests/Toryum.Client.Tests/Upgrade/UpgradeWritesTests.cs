@@ -1,28 +1,28 @@
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Net;
-using Toryum.Client.Shared;
 
 namespace Toryum.Client.Tests.Upgrade;
 
 public class UpgradeWritesTests
 {
     [Theory]
-    [InlineData(BuildingKind.karargah, "insaatci=0 toryum=9700 uranyum=9600")]
-    [InlineData(BuildingKind.depo, "insaatci=0 toryum=9700 uranyum=9600")]
-    [InlineData(BuildingKind.uranyumtop, "toryum=9700 uranyum=9600 insaatci=0")]
-    public void Resource_payment_writes_the_new_totals_in_the_order_they_leave(BuildingKind kind, string expected)
+    [InlineData("karargah", "insaatci=0 toryum=9700 uranyum=9600")]
+    [InlineData("depo", "insaatci=0 toryum=9700 uranyum=9600")]
+    [InlineData("uranyumtop", "toryum=9700 uranyum=9600 insaatci=0")]
+    public void Resource_payment_writes_the_new_totals_in_the_order_they_leave(string kind, string expected)
     {
-        var writes = UpgradeWrites.ResourcePayment(kind, new ResourcePayment(null, 9700, 9600, 0));
+        var writes = UpgradeWrites.ResourcePayment(BuildingKind.OfColumn(kind)!, new ResourcePayment(null, 9700, 9600, 0));
         Assert.Equal(expected, string.Join(' ', writes.Select(w => w.Tablo + "=" + w.Deisken)));
     }
 
     [Theory]
-    [InlineData(BuildingKind.karargah, "1", "karargah", "2")]
-    [InlineData(BuildingKind.kisla, "24", "kisla", "25")]
-    [InlineData(BuildingKind.toryumtop, "05", "toryumtop", "6")]
-    public void The_level_goes_to_the_building_column(BuildingKind kind, string level, string column, string next)
+    [InlineData("karargah", "1", "karargah", "2")]
+    [InlineData("kisla", "24", "kisla", "25")]
+    [InlineData("toryumtop", "05", "toryumtop", "6")]
+    public void The_level_goes_to_the_building_column(string kind, string level, string column, string next)
     {
-        Assert.Equal(new ColumnWrite(column, next), UpgradeWrites.Level(kind, UpgradeWrites.NextLevel(level)));
+        Assert.Equal(new ColumnWrite(column, next), UpgradeWrites.Level(BuildingKind.OfColumn(kind)!, UpgradeWrites.NextLevel(level)));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
 using Toryum.Client.Shared;
@@ -447,25 +448,7 @@ public sealed class vericekme : Component
 
     private Task<bool> Write(string column, string value) => Engine.Services.Send(new FieldWriteRequest(column, value));
 
-    private ObjectTemplate? TemplateNamed(string name) => name switch
-    {
-        "karargah_obj" => karargah_obj,
-        "gorevler_obj" => gorevler_obj,
-        "etkinlik_obj" => etkinlik_obj,
-        "toryumtop_obj" => toryumtop_obj,
-        "uranyumtop_obj" => uranyumtop_obj,
-        "gelistirmehan_obj" => gelistirmehan_obj,
-        "askerhan_obj" => askerhan_obj,
-        "depo_obje" => depo_obje,
-        "kisla_obje" => kisla_obje,
-        "duvar_obj" => duvar_obj,
-        "taret_obj1" => taret_obj1,
-        "taret_obj2" => taret_obj2,
-        "taret_obj3" => taret_obj3,
-        "taret_obj4" => taret_obj4,
-        "taret_obj5" => taret_obj5,
-        _ => null,
-    };
+    private ObjectTemplate? TemplateNamed(string name) => BuildingKind.LookNamed(name)?.Field(this);
 
     /// <summary>The market's buy buttons are scene data of another screen; a missing one is skipped.</summary>
     private void DisableBuyButton(string name)

@@ -1,6 +1,5 @@
 using Toryum.Client.Account.Record;
 using Toryum.Client.Base.Upgrades;
-using Toryum.Client.Shared;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -13,11 +12,29 @@ namespace Toryum.Client.Base.Buildings;
 /// </summary>
 public sealed class CapacityPanel : Component
 {
-    public BuildingKind kind;
+    public BuildingKind kind = BuildingKind.karargah;
     public Panel? bilgipanel;
     public Label? kapasiteurtxt;
     public Label? kapasitetortxt;
     public Panel? islemlerpanel;
+
+    /// <summary>The capacity panel of the headquarters or the storage, with its button on the action panel.</summary>
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var c = members.Building.AddComponent<CapacityPanel>();
+        c.kind = members.Kind;
+        c.islemlerpanel = members.ActionPanel;
+        var isHq = c.kind == BuildingKind.karargah;
+        var kit = members.Kit;
+        c.bilgipanel = members.Opened(
+            isHq ? "karargahbilgipanel" : "depobilgipanel", "KAPASİTE", 170f, "kapasitepanelkapat", "kapasitebuton", "KAPASİTE", c,
+            isHq ? c.KarargahbilgiPaneliAç : c.DepobilgiPaneliAç, isHq ? c.KarargahbilgiPaneliKapat : c.DepobilgiPaneliKapat);
+        kit.Caption(c.bilgipanel, "kapasiteuretiket", "URANYUM", 0);
+        c.kapasiteurtxt = kit.Value(c.bilgipanel, "kapasiteurtxt", 0);
+        kit.Caption(c.bilgipanel, "kapasitetoretiket", "TORYUM", 1);
+        c.kapasitetortxt = kit.Value(c.bilgipanel, "kapasitetortxt", 1);
+    }
 
     public void KarargahbilgiPaneliAç() => Open();
 
@@ -33,7 +50,7 @@ public sealed class CapacityPanel : Component
         var record = Scene.MainCameraObject?.GetComponent<vericekme>();
         if (record is not null)
         {
-            var capacity = UpgradePanelTexts.Capacity(kind, BuildingLevelField.Get(record, kind));
+            var capacity = UpgradePanelTexts.Capacity(kind, kind.Level!.Get(record));
             kapasiteurtxt?.Text = capacity;
             kapasitetortxt?.Text = capacity;
         }

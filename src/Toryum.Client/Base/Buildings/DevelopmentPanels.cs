@@ -12,6 +12,22 @@ public sealed class DevelopmentPanels : Component
     public Panel? hemengelistirpanel;
     public Panel? islemlerpanel;
 
+    /// <summary>The three development panels; the first opens from the action panel, the others from it and each other.</summary>
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var d = members.Building.AddComponent<DevelopmentPanels>();
+        var kit = members.Kit;
+        d.islemlerpanel = members.ActionPanel;
+        d.askergelistirpanel = members.Opened(
+            "askergelistirpanel", "ASKER GELİŞTİR", 420f, "askergelistirpanelkapat", "askergelistirbuton", "GELİŞTİR", d, d.AskergeliştirPanelAç, d.AskergeliştirpanelKapat);
+        d.gelistirpanel = kit.Panel("gelistirpanel", "GELİŞTİR", 300f);
+        kit.Action(d.gelistirpanel, "hemengelistiracbuton", "HEMEN GELİŞTİR", ButtonRole.Barium, 0, d, d.HemengeliştirPaneliAç);
+        kit.Close(d.gelistirpanel, "gelistirpanelkapat", d, d.GeliştirmePaneliKapat);
+        d.hemengelistirpanel = kit.Panel("hemengelistirpanel", "HEMEN GELİŞTİR", 250f);
+        kit.Close(d.hemengelistirpanel, "hemengelistirpanelkapat", d, d.HemengeliştirPaneliKapat);
+    }
+
     public void AskergeliştirPanelAç()
     {
         PanelSwitch.Show(askergelistirpanel);

@@ -10,6 +10,14 @@ public sealed class ProductionPanel : Component
     public Panel? askerpanel;
     public Panel? islemlerpanel;
 
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var a = members.Building.AddComponent<ProductionPanel>();
+        a.islemlerpanel = members.ActionPanel;
+        a.askerpanel = members.Opened("askerpanel", "ASKER ÜRET", 420f, "askerpanelkapat", "askeruretbuton", "ASKER ÜRET", a, a.AskerüretPanelAç, a.AskerüretPanelKapat);
+    }
+
     public void AskerüretPanelAç()
     {
         PanelSwitch.Show(askerpanel);

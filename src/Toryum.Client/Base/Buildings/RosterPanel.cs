@@ -10,6 +10,15 @@ public sealed class RosterPanel : Component
     public GameObject? birliklerim;
     public Panel? islemlerpanel;
 
+    public static void Attach(BuildingMembers members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        var r = members.Building.AddComponent<RosterPanel>();
+        r.islemlerpanel = members.ActionPanel;
+        r.birliklerim = members.Opened(
+            "birliklerim", "BİRLİKLERİM", 420f, "birliklerimkapat", "birliklerimbuton", "BİRLİKLERİM", r, r.BirliklerimPanelAç, r.BirliklerimPanelKapat).GameObject;
+    }
+
     public void BirliklerimPanelAç()
     {
         birliklerim?.Show();

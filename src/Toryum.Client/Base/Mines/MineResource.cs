@@ -1,4 +1,5 @@
 using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Shared;
 using Toryum.Platform.Ui;
 

@@ -1,5 +1,3 @@
-using Toryum.Client.Shared;
-
 namespace Toryum.Client.Base.Upgrades;
 
 /// <summary>Names the upgrade panels give and look for on a building object.</summary>
@@ -28,17 +26,4 @@ public static class UpgradeNames
     /// yet (the server time was not usable); the next start asks the time again and begins the countdown.
     /// </summary>
     public static string PendingStart(string objeadi) => objeadi + "baslangicbekliyor";
-
-    /// <summary>The building's name as its name label shows it.</summary>
-    public static string Title(BuildingKind kind) => kind switch
-    {
-        BuildingKind.karargah => "KARARGAH",
-        BuildingKind.gelistirmehan => "GELİŞTİRME HANGARI",
-        BuildingKind.askerhan => "ASKER HANGARI",
-        BuildingKind.depo => "GENEL DEPO",
-        BuildingKind.toryumtop => "TORYUM TOPLAYICI",
-        BuildingKind.uranyumtop => "URANYUM TOPLAYICI",
-        BuildingKind.kisla => "KIŞLA",
-        _ => kind.ToString(),
-    };
 }

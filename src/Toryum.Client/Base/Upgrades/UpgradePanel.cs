@@ -16,7 +16,7 @@ namespace Toryum.Client.Base.Upgrades;
 /// </summary>
 public sealed class UpgradePanel : Component
 {
-    public BuildingKind kind;
+    public BuildingKind kind = BuildingKind.karargah;
 
     /// <summary>The building's level column, also the stored key of its upgrade's start.</summary>
     public string objeadi = "";
@@ -263,9 +263,11 @@ public sealed class UpgradePanel : Component
 
     internal string Level
     {
-        get => BuildingLevelField.Get(Record, kind);
-        set => BuildingLevelField.Set(Record, kind, value);
+        get => LevelField.Get(Record);
+        set => LevelField.Set(Record, value);
     }
+
+    private LevelField LevelField => kind.Level ?? throw new InvalidOperationException($"{kind} has no level to upgrade.");
 
     private void ReadTotals()
     {

@@ -1,3 +1,4 @@
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Net;
 using Toryum.Client.Shared;
 
@@ -31,7 +32,7 @@ public static class UpgradeWrites
     public static ColumnWrite BariumTotal(int barium) => new(Barium, NumberText.Whole(barium));
 
     /// <summary>The building's new level in its own column.</summary>
-    public static ColumnWrite Level(BuildingKind kind, string level) => new(kind.Column(), level);
+    public static ColumnWrite Level(BuildingKind kind, string level) => new(kind.Column, level);
 
     /// <summary>The free builders once the builder is back.</summary>
     public static ColumnWrite BuilderCount(int freeBuilders) => new(Builders, NumberText.Whole(freeBuilders));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Shared;
 using Toryum.Client.Tests.Shared;
 using Toryum.Client.Tests.Support;

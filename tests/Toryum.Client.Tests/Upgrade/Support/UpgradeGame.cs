@@ -1,8 +1,8 @@
 using Toryum.Client.Account.Home;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Scenes;
-using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
@@ -56,22 +56,23 @@ internal sealed class UpgradeGame : IAsyncDisposable
     /// builders and the building's level column (the record holder's own writes left out).
     /// </summary>
     public List<string> Writes =>
-        [.. Relay.Writes().Where(w => w.StartsWith(Kind.Column() + "=", StringComparison.Ordinal)
+        [.. Relay.Writes().Where(w => w.StartsWith(Kind.Column + "=", StringComparison.Ordinal)
             || new[] { "insaatci=", "toryum=", "uranyum=", "baryum=" }.Any(c => w.StartsWith(c, StringComparison.Ordinal)))];
 
     /// <summary>A new player; a building other than the headquarters is built at (2, 1), clear of the others.</summary>
-    public static async Task<UpgradeGame> StartAsync(BuildingKind kind = BuildingKind.karargah)
+    public static async Task<UpgradeGame> StartAsync(BuildingKind? kind = null)
     {
+        kind ??= BuildingKind.karargah;
         var session = await GameSession.StartAsync();
         await session.SignedInAsync(User);
         var game = new UpgradeGame(session, session.StartRelay(), kind);
         if (kind != BuildingKind.karargah)
         {
-            await game.WriteAsync(kind.Column() + "x", "2");
-            await game.WriteAsync(kind.Column() + "y", "1");
-            if (await game.ColumnAsync(kind.Column()) == "0")
+            await game.WriteAsync(kind.Column + "x", "2");
+            await game.WriteAsync(kind.Column + "y", "1");
+            if (await game.ColumnAsync(kind.Column) == "0")
             {
-                await game.WriteAsync(kind.Column(), "1");
+                await game.WriteAsync(kind.Column, "1");
             }
         }
 

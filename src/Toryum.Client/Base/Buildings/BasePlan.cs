@@ -1,6 +1,6 @@
 using Toryum.Client.Shared;
 
-namespace Toryum.Client.Account.Record;
+namespace Toryum.Client.Base.Buildings;
 
 /// <summary>
 /// What the base construction builds from an applied record: the objects in building order (headquarters,
@@ -14,16 +14,6 @@ public sealed class BasePlan
 
     /// <summary>The line logged before the turrets when there are any.</summary>
     public const string TurretsCounted = "adet ALINDI";
-
-    private static readonly (int Slot, string Template, string? Button)[] buildings =
-    [
-        (PlayerRecordSlot.Toryumtop, "toryumtop_obj", null),
-        (PlayerRecordSlot.Uranyumtop, "uranyumtop_obj", null),
-        (PlayerRecordSlot.Gelistirmehan, "gelistirmehan_obj", "gelistirmehanbotun"),
-        (PlayerRecordSlot.Askerhan, "askerhan_obj", "askerhangaribotun"),
-        (PlayerRecordSlot.Depo, "depo_obje", "depobotun"),
-        (PlayerRecordSlot.Kisla, "kisla_obje", "birliklerimbotun"),
-    ];
 
     private BasePlan(List<BasePiece> pieces, List<string> buttons, bool wallLimit, bool turretsCounted)
     {
@@ -48,7 +38,7 @@ public sealed class BasePlan
     public static bool LimitReached(int count) => count >= Limit;
 
     /// <summary>The template of a turret of a level: "taret_obj1" to "taret_obj5" by its band.</summary>
-    public static string TurretTemplate(int level) => "taret_obj" + NumberText.Whole(TurretBand.Of(level));
+    public static string TurretTemplate(int level) => BuildingKind.TurretLook(level).Template;
 
     /// <summary>The diagnostic line of a built turret: "taret1 kuruldu" to "taret5 kuruldu" by its band.</summary>
     public static string TurretLogLine(int level) => "taret" + NumberText.Whole(TurretBand.Of(level)) + " kuruldu";
@@ -60,71 +50,67 @@ public sealed class BasePlan
         ArgumentOutOfRangeException.ThrowIfLessThan(slots.Count, PlayerRecord.SlotCount, nameof(slots));
         var pieces = new List<BasePiece>();
         var buttons = new List<string>();
-        if (Whole(slots[PlayerRecordSlot.Karargah]) > 0)
+        var wallLimit = false;
+        var turretsCounted = false;
+        foreach (var kind in BuildingKind.All)
         {
-            pieces.Add(At(slots, "karargah_obj", PlayerRecordSlot.Karargah + 1));
-        }
-
-        if (LevelCodePair.TryParse(slots[PlayerRecordSlot.Gorevler], out var mission) && mission.IsPresent)
-        {
-            pieces.Add(At(slots, "gorevler_obj", PlayerRecordSlot.GorevlerX));
-        }
-
-        if (LevelCodePair.TryParse(slots[PlayerRecordSlot.Etkinlikler], out var events) && events.IsPresent)
-        {
-            pieces.Add(At(slots, "etkinlik_obj", PlayerRecordSlot.EtkinliklerX));
-        }
-
-        foreach (var (slot, template, button) in buildings)
-        {
-            if (Whole(slots[slot]) > 0)
+            switch (kind.Layout)
             {
-                pieces.Add(At(slots, template, slot + 1));
-                if (button is not null)
-                {
-                    buttons.Add(button);
-                }
+                case BuildingLayout.Single when Whole(slots[kind.LevelSlot]) > 0:
+                    pieces.Add(At(slots, kind));
+                    AddButton(buttons, kind);
+                    break;
+                case BuildingLayout.Coded when LevelCodePair.TryParse(slots[kind.LevelSlot], out var code) && code.IsPresent:
+                    pieces.Add(At(slots, kind));
+                    break;
+                case BuildingLayout.Walls:
+                    var walls = Whole(slots[kind.CountSlot]);
+                    if (Whole(slots[kind.LevelSlot]) > 0)
+                    {
+                        AddWalls(pieces, slots, kind, walls);
+                    }
+
+                    wallLimit = LimitReached(walls);
+                    AddButton(buttons, kind, wallLimit);
+                    break;
+                case BuildingLayout.Turrets:
+                    var turrets = Whole(slots[kind.CountSlot]);
+                    AddButton(buttons, kind, LimitReached(turrets));
+                    AddTurrets(pieces, slots, kind, turrets);
+                    turretsCounted = turrets > 0;
+                    break;
+                default:
+                    break;
             }
         }
 
-        var walls = Whole(slots[PlayerRecordSlot.Duvaradt]);
-        if (Whole(slots[PlayerRecordSlot.Duvar]) > 0)
-        {
-            AddWalls(pieces, slots, walls);
-        }
-
-        var wallLimit = LimitReached(walls);
-        if (wallLimit)
-        {
-            buttons.Add("duvarbotun");
-        }
-
-        var turrets = Whole(slots[PlayerRecordSlot.Taretadt]);
-        if (LimitReached(turrets))
-        {
-            buttons.Add("taretbuton");
-        }
-
-        AddTurrets(pieces, slots, turrets);
-        return new BasePlan(pieces, buttons, wallLimit, turrets > 0);
+        return new BasePlan(pieces, buttons, wallLimit, turretsCounted);
     }
 
-    private static void AddWalls(List<BasePiece> pieces, IReadOnlyList<string> slots, int count)
+    private static void AddButton(List<string> buttons, BuildingKind kind, bool off = true)
     {
-        var xs = RecordLists.Fill(slots[PlayerRecordSlot.DuvarX], RecordLists.Positions);
-        var zs = RecordLists.Fill(slots[PlayerRecordSlot.DuvarY], RecordLists.Positions);
+        if (off && kind.MarketButton is { } button)
+        {
+            buttons.Add(button);
+        }
+    }
+
+    private static void AddWalls(List<BasePiece> pieces, IReadOnlyList<string> slots, BuildingKind kind, int count)
+    {
+        var xs = RecordLists.Fill(slots[kind.XSlot], RecordLists.Positions);
+        var zs = RecordLists.Fill(slots[kind.ZSlot], RecordLists.Positions);
         var present = RecordLists.PositionsPresent(count, xs, zs);
         for (var i = 0; i < present; i++)
         {
-            pieces.Add(new BasePiece("duvar_obj", Position(xs[i]), Position(zs[i])));
+            pieces.Add(new BasePiece(kind.Looks[0].Template, Position(xs[i]), Position(zs[i])));
         }
     }
 
-    private static void AddTurrets(List<BasePiece> pieces, IReadOnlyList<string> slots, int count)
+    private static void AddTurrets(List<BasePiece> pieces, IReadOnlyList<string> slots, BuildingKind kind, int count)
     {
-        var levels = RecordLists.TurretLevelsPresent(RecordLists.Fill(slots[PlayerRecordSlot.Taret], RecordLists.TurretLevels), count);
-        var xs = RecordLists.Fill(slots[PlayerRecordSlot.TaretX], RecordLists.Positions);
-        var zs = RecordLists.Fill(slots[PlayerRecordSlot.TaretY], RecordLists.Positions);
+        var levels = RecordLists.TurretLevelsPresent(RecordLists.Fill(slots[kind.LevelSlot], RecordLists.TurretLevels), count);
+        var xs = RecordLists.Fill(slots[kind.XSlot], RecordLists.Positions);
+        var zs = RecordLists.Fill(slots[kind.ZSlot], RecordLists.Positions);
         var present = RecordLists.PositionsPresent(levels.Count, xs, zs);
         for (var i = 0; i < present; i++)
         {
@@ -133,8 +119,8 @@ public sealed class BasePlan
     }
 
     // A single building's position that does not read as a number puts it at the centre, where it can still be tapped and moved.
-    private static BasePiece At(IReadOnlyList<string> slots, string template, int xSlot) =>
-        new(template, Position(slots[xSlot]), Position(slots[xSlot + 1]));
+    private static BasePiece At(IReadOnlyList<string> slots, BuildingKind kind) =>
+        new(kind.Looks[0].Template, Position(slots[kind.XSlot]), Position(slots[kind.ZSlot]));
 
     private static float Position(string text) => PositionText.TryParse(text, out var value) ? value : 0f;
 
