@@ -16,27 +16,29 @@ public static class PlotPanels
     {
         ArgumentNullException.ThrowIfNull(cover);
         var scene = cover.Scene;
+        // Every cover has panels of its own; the names carry the cover's so they stay apart from other screens' panels.
+        var prefix = cover.Name;
         var y = cover.AddComponent<yeracal>();
         y.yeradi = NumberText.Whole(plot);
 
-        var buy = Under<Panel>(scene, cover, "satinalpan", Left, Top, Width, 220f);
+        var buy = Under<Panel>(scene, cover, prefix + "satinalpan", Left, Top, Width, 220f);
         buy.Title = "ARAZİ " + NumberText.Whole(plot);
-        scene.CreateLabel("satinalpanyazi", buy, 16f, 60f, Width - 32f, 30f, "BU ARAZİ AÇILSIN MI?", FontSize.Body, TextAlign.Center);
-        scene.CreateLabel("barucretetiket", buy, 16f, 100f, 180f, 32f, "BARYUM");
-        y.barucrettxt = scene.CreateLabel("barucrettxt", buy, 200f, 100f, Width - 216f, 32f, "", FontSize.Body, TextAlign.Right);
-        var confirm = scene.CreateButton("satinalmabut", buy, 16f, 156f, (Width - 48f) / 2f, 44f, "SATIN AL", ButtonRole.Barium);
+        scene.CreateLabel(prefix + "satinalpanyazi", buy, 16f, 60f, Width - 32f, 30f, "BU ARAZİ AÇILSIN MI?", FontSize.Body, TextAlign.Center);
+        scene.CreateLabel(prefix + "barucretetiket", buy, 16f, 100f, 180f, 32f, "BARYUM");
+        y.barucrettxt = scene.CreateLabel(prefix + "barucrettxt", buy, 200f, 100f, Width - 216f, 32f, "", FontSize.Body, TextAlign.Right);
+        var confirm = scene.CreateButton(prefix + "satinalmabut", buy, 16f, 156f, (Width - 48f) / 2f, 44f, "SATIN AL", ButtonRole.Barium);
         confirm.OnClick(y, y.satinalmabut);
-        var cancel = scene.CreateButton("satinalpankapatbuton", buy, 32f + ((Width - 48f) / 2f), 156f, (Width - 48f) / 2f, 44f, "İPTAL", ButtonRole.Danger);
+        var cancel = scene.CreateButton(prefix + "satinalpankapatbuton", buy, 32f + ((Width - 48f) / 2f), 156f, (Width - 48f) / 2f, 44f, "İPTAL", ButtonRole.Danger);
         cancel.OnClick(y, y.satinalpankapat);
-        scene.CreateCloseButton("satinalpankapat", buy).OnClick(y, y.satinalpankapat);
+        scene.CreateCloseButton(prefix + "satinalpankapat", buy).OnClick(y, y.satinalpankapat);
         buy.GameObject.Hide();
         y.satinalpan = buy.GameObject;
 
-        var error = Under<Panel>(scene, cover, "hatapan", Left + 20f, Top + 20f, Width - 40f, 160f);
+        var error = Under<Panel>(scene, cover, prefix + "hatapan", Left + 20f, Top + 20f, Width - 40f, 160f);
         error.Color = UiColors.Warning;
-        y.hatapan_text = scene.CreateLabel("hatapan_text", error, 16f, 20f, Width - 72f, 60f, "", FontSize.Body, TextAlign.Center);
+        y.hatapan_text = scene.CreateLabel(prefix + "hatapan_text", error, 16f, 20f, Width - 72f, 60f, "", FontSize.Body, TextAlign.Center);
         y.hatapan_text.Wrap = true;
-        scene.CreateButton("hatapankapat", error, ((Width - 40f) / 2f) - 60f, 100f, 120f, 40f, "TAMAM").OnClick(y, y.hatapankapat);
+        scene.CreateButton(prefix + "hatapankapat", error, ((Width - 40f) / 2f) - 60f, 100f, 120f, 40f, "TAMAM").OnClick(y, y.hatapankapat);
         error.GameObject.Hide();
         y.hatapan = error.GameObject;
     }

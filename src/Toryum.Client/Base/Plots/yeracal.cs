@@ -1,4 +1,6 @@
+using System.Numerics;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
@@ -23,14 +25,26 @@ public sealed class yeracal : Component
 
     private vericekme? vericekmecs;
     private bool buying;
+    private Vector2 pressedAt;
 
     /// <summary>The purchase's writes are under way; a second press of the buy button buys nothing.</summary>
     public bool Buying => buying;
 
     protected override void Start() => vericekmecs = Scene.MainCameraObject?.GetComponent<vericekme>();
 
-    protected override void OnPointerDown()
+    protected override void OnPointerDown() => pressedAt = PointerReference;
+
+    /// <summary>
+    /// A tap on the cover: the press alone would open the plot's panel at the start of every camera drag
+    /// that begins over a cover, and the panel's lock would stop the drag.
+    /// </summary>
+    protected override void OnPointerClick()
     {
+        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference))
+        {
+            return;
+        }
+
         if (vericekmecs is not { } record || record.mousondown || record.ver.Count < PlayerRecord.SlotCount || !NumberText.TryParseWhole(yeradi, out var plot))
         {
             return;
@@ -85,6 +99,8 @@ public sealed class yeracal : Component
         buying = false;
         GameObject.Hide();
     }
+
+    private Vector2 PointerReference => Engine.Screen.ToReference(Engine.Input.PointerPosition);
 
     private void Release()
     {

@@ -68,7 +68,7 @@ public class LandPlotTests
 
     private static GameObject Cover(HeadlessHost host, int plot) => host.Scene.Find("yer" + plot)!;
 
-    private static GameObject Child(HeadlessHost host, int plot, string name) => Cover(host, plot).FindChild(name)!;
+    private static GameObject Child(HeadlessHost host, int plot, string name) => Cover(host, plot).FindChild("yer" + plot + name)!;
 
     private static string Text(HeadlessHost host, int plot, string name) => Child(host, plot, name).GetComponent<Label>()!.Text;
 
