@@ -44,6 +44,14 @@ public static class BaseTemplates
                 BuildingPanels.Attach(obj, kind);
                 MineCollectors.Attach(obj, kind);
             }
+            else if (kind == BuildingKind.gorevler)
+            {
+                MissionPanels.Attach(obj);
+            }
+            else if (kind == BuildingKind.etkinlikler)
+            {
+                EventPanels.Attach(obj);
+            }
         });
 
     private static void Furnish(GameObject obj, BuildingLook look)
