@@ -33,6 +33,50 @@ public sealed class PersistenceTests
     }
 
     [Fact]
+    public async Task AKilledStandaloneServerKeepsEveryAcknowledgedWrite()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "toryum-server-tests", Guid.NewGuid().ToString("N"));
+        using var cleanup = new FolderCleanup(folder);
+        var file = Path.Combine(folder, "server.db");
+        var written = new Dictionary<(string Name, string Column), string>();
+        using (var standalone = await StandaloneProcess.StartAsync(file))
+        using (var http = new HttpClient { BaseAddress = standalone.Address })
+        {
+            async Task<string> Post(string path, params (string, string)[] fields)
+            {
+                using var content = new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Item1, f.Item2)));
+                using var response = await http.PostAsync(new Uri(path, UriKind.Relative), content);
+                return await response.Content.ReadAsStringAsync();
+            }
+            var names = new[] { "Oyuncu_1", "Oyuncu_2", "Oyuncu_3" };
+            foreach (var name in names)
+            {
+                Assert.Equal("Kayit_Basarili:", await Post("baglanti/kayit.php", ("eposta", "o@ornek.tr"), ("kuladi", name), ("sifre", TestServer.Password)));
+            }
+            var writes = names.SelectMany(name => new[] { ("toryum", "1234"), ("uranyum", "4321"), ("duvarx", "0.4 1.8 -2"), ("tas", "77") }
+                .Select(w => (name, w.Item1, w.Item2 + name[^1]))).ToList();
+            var replies = await Task.WhenAll(writes.Select(w =>
+                Post("baglanti/parcaveriyazma.php", ("kuladi", w.name), ("sifre", TestServer.Password), ("tablo", w.Item2), ("deisken", w.Item3))));
+            Assert.All(replies, r => Assert.Equal("Başarılı", r));
+            foreach (var w in writes)
+            {
+                written[(w.name, w.Item2)] = w.Item3;
+            }
+
+            await standalone.KillAsync();
+        }
+
+        await using var server = await EmbeddedServer.StartAsync(new ServerOptions { DatabasePath = file, PasswordIterations = 100_000 });
+        using var reader = new HttpClient { BaseAddress = server.BaseAddress };
+        foreach (var ((name, column), value) in written)
+        {
+            using var content = new FormUrlEncodedContent([new("kuladi", name), new("sifre", TestServer.Password), new("tablo", column)]);
+            using var response = await reader.PostAsync(new Uri("baglanti/parcavericekme.php", UriKind.Relative), content);
+            Assert.Equal(value, await response.Content.ReadAsStringAsync());
+        }
+    }
+
+    [Fact]
     public async Task TheDatabaseAndItsJournalsAreForTheOwnerAlone()
     {
         if (OperatingSystem.IsWindows())

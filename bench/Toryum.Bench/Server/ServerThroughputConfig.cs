@@ -12,5 +12,6 @@ public sealed class ServerThroughputConfig : ManualConfig
         AddJob(Job.Default.WithWarmupCount(3).WithIterationCount(10).WithLaunchCount(1));
         AddColumn(StatisticColumn.OperationsPerSecond);
         AddColumn(BaselineRatioColumn.RatioMean);
+        AddColumn(new RateRatioColumn());
     }
 }

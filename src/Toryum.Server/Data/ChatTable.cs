@@ -7,8 +7,7 @@ internal static class ChatTable
 {
     public static ChatLine? Newest(DbRequest db)
     {
-        using var command = db.Command("SELECT id, gonderen, metin, isaret, zaman FROM sohbet ORDER BY id DESC LIMIT 1");
-        using var reader = command.ExecuteReader();
+        using var reader = db.Reader("SELECT id, gonderen, metin, isaret, zaman FROM sohbet ORDER BY id DESC LIMIT 1");
         return reader.Read()
             ? new ChatLine(reader.GetInt64(0), reader.GetString(1), reader.GetString(2), reader.GetString(3),
                 DateTimeOffset.FromUnixTimeMilliseconds(reader.GetInt64(4)))

@@ -10,10 +10,9 @@ internal static class ClanTable
 
     public static ClanRow? Find(DbRequest db, string name)
     {
-        using var command = db.Command(
+        using var reader = db.Reader(
             "SELECT klanadi, klanseviye, yonetici, yetkili, klantoryum, klanuranyum, klanbaryum, kapasite, klanistek "
             + "FROM klan WHERE klanadi = $c", ("$c", name));
-        using var reader = command.ExecuteReader();
         if (!reader.Read())
         {
             return null;

@@ -6,27 +6,16 @@ namespace Toryum.Server.Data;
 internal sealed class Database : IDisposable
 {
     private readonly string file;
-    private readonly string connectionString;
+    private readonly ConnectionPool pool;
     private readonly SemaphoreSlim writeGate = new(1, 1);
 
     public Database(string path)
     {
         file = Path.GetFullPath(path);
-        connectionString = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Cache = SqliteCacheMode.Private,
-            Pooling = true,
-        }.ToString();
+        pool = new ConnectionPool(file);
     }
 
-    public DbRequest Open()
-    {
-        var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        return new DbRequest(connection, writeGate);
-    }
+    public DbRequest Open() => new(pool, writeGate);
 
     /// <summary>
     /// Creates the tables and the seed bases of a fresh file; an existing file is left as it is. A file
@@ -116,10 +105,7 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        using (var connection = new SqliteConnection(connectionString))
-        {
-            SqliteConnection.ClearPool(connection);
-        }
+        pool.Dispose();
         writeGate.Dispose();
     }
 }

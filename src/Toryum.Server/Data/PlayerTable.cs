@@ -8,8 +8,9 @@ internal static class PlayerTable
 {
     private static readonly ImmutableArray<PlayerColumn> RowColumns = [.. PlayerColumns.All.Where(c => c != PlayerColumns.Mesage)];
 
+    // One statement for the row and its password record, so a signed-in read needs no second query.
     private static readonly string SelectRow =
-        "SELECT kayittarihi, " + string.Join(", ", RowColumns.Select(c => c.Name)) + " FROM uyebilgi WHERE kuladi = $k";
+        "SELECT sifreozet, kayittarihi, " + string.Join(", ", RowColumns.Select(c => c.Name)) + " FROM uyebilgi WHERE kuladi = $k";
 
     private static readonly string InsertRow =
         "INSERT INTO uyebilgi (kuladi, anahtar, sifreozet, eposta, kayittarihi, "
@@ -18,19 +19,21 @@ internal static class PlayerTable
         + string.Join(", ", PlayerColumns.All.Select(c => "$" + c.Name))
         + ")";
 
-    public static string? PasswordRecord(DbRequest db, string name) =>
-        db.Text("SELECT sifreozet FROM uyebilgi WHERE kuladi = $k", ("$k", name));
-
     public static bool Exists(DbRequest db, string name) =>
         db.Text("SELECT 1 FROM uyebilgi WHERE kuladi = $k", ("$k", name)) is not null;
 
     public static bool KeyTaken(DbRequest db, string key) =>
         db.Text("SELECT 1 FROM uyebilgi WHERE anahtar = $a", ("$a", key)) is not null;
 
-    public static PlayerRow? Find(DbRequest db, string name)
+    public static string? PasswordRecord(DbRequest db, string name) =>
+        db.Text("SELECT sifreozet FROM uyebilgi WHERE kuladi = $k", ("$k", name));
+
+    public static PlayerRow? Find(DbRequest db, string name) => FindWithRecord(db, name)?.Row;
+
+    /// <summary>The row with its stored password record, or null when there is no such player.</summary>
+    public static (PlayerRow Row, string Record)? FindWithRecord(DbRequest db, string name)
     {
-        using var command = db.Command(SelectRow, ("$k", name));
-        using var reader = command.ExecuteReader();
+        using var reader = db.Reader(SelectRow, ("$k", name));
         if (!reader.Read())
         {
             return null;
@@ -38,15 +41,16 @@ internal static class PlayerTable
         var values = new Dictionary<string, string>(RowColumns.Length, StringComparer.Ordinal);
         for (var i = 0; i < RowColumns.Length; i++)
         {
-            values[RowColumns[i].Name] = reader.GetString(i + 1);
+            values[RowColumns[i].Name] = reader.GetString(i + 2);
         }
-        return new PlayerRow(name, reader.GetString(0), values);
+        return (new PlayerRow(name, reader.GetString(1), values), reader.GetString(0));
     }
 
     public static string? Read(DbRequest db, string name, PlayerColumn column) => db.Text(column.SelectSql, ("$k", name));
 
-    public static void Write(DbRequest db, string name, PlayerColumn column, string value) =>
-        db.Execute(column.UpdateSql, ("$k", name), ("$v", value));
+    /// <summary>Stores one column; false when there is no such row.</summary>
+    public static bool Write(DbRequest db, string name, PlayerColumn column, string value) =>
+        db.Execute(column.UpdateSql, ("$k", name), ("$v", value)) > 0;
 
     /// <summary>Inserts a row with the first values, changed by <paramref name="overrides"/>.</summary>
     public static void Insert(DbRequest db, string name, string record, string email, string registered, IReadOnlyDictionary<string, string>? overrides = null)
@@ -87,8 +91,7 @@ internal static class PlayerTable
 
     internal static List<string[]> Rows(DbRequest db, string sql, params (string Name, object? Value)[] args)
     {
-        using var command = db.Command(sql, args);
-        using var reader = command.ExecuteReader();
+        using var reader = db.Reader(sql, args);
         var rows = new List<string[]>();
         while (reader.Read())
         {

@@ -15,10 +15,9 @@ internal static class RaidTable
     /// <summary>The session of an attacker on an opponent, or null.</summary>
     public static RaidSession? Find(DbRequest db, string attacker, string opponent)
     {
-        using var command = db.Command(
+        using var reader = db.Reader(
             "SELECT baslangic, ceyrektoryum, ceyrekuranyum, toryumyazildi, uranyumyazildi FROM saldiri "
             + "WHERE saldiran = $a AND rakip = $r", ("$a", attacker), ("$r", opponent));
-        using var reader = command.ExecuteReader();
         if (!reader.Read())
         {
             return null;

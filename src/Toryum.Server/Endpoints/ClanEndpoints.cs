@@ -17,12 +17,12 @@ internal sealed class ClanEndpoints(SignedIn signedIn) : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.Post(RecordPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Record(request))));
+        routes.Post(RecordPath, signedIn.RowForm(Replies.Empty, request => Task.FromResult(Record(request))));
         routes.Post(SearchPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Tokens(ClanTable.Search(request.Db, request["klanara"])))));
         // Every refusal of a creation must be this one text: the client takes any other reply as "created".
         routes.Post(CreatePath, signedIn.Form(Replies.ClanNameTaken, CreateAsync));
-        routes.Post(MembersPath, signedIn.Form(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Members))));
-        routes.Post(ApplicantsPath, signedIn.Form(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Applicants))));
+        routes.Post(MembersPath, signedIn.RowForm(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Members))));
+        routes.Post(ApplicantsPath, signedIn.RowForm(Replies.Empty, request => Task.FromResult(List(request, PlayerTable.Applicants))));
         routes.Post(EditPath, signedIn.Form(Replies.NoLeaderRight, EditAsync));
     }
 
@@ -86,9 +86,7 @@ internal sealed class ClanEndpoints(SignedIn signedIn) : IEndpointGroup
     private static string? MemberClan(SignedInRequest request)
     {
         var clan = request["klanadi"];
-        request.Db.BeginRead();
-        var self = PlayerTable.Find(request.Db, request.Name);
-        return self is not null && clan.Length > 0 && self.ActiveClan == clan ? clan : null;
+        return clan.Length > 0 && request.Self.ActiveClan == clan ? clan : null;
     }
 
     /// <summary>Every value followed by one blank.</summary>

@@ -14,7 +14,7 @@ internal sealed class ClanRowEndpoints(SignedIn signedIn) : IEndpointGroup
 
     public void Map(Routes routes)
     {
-        routes.Post(ReadPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Read(request))));
+        routes.Post(ReadPath, signedIn.RowForm(Replies.Empty, request => Task.FromResult(Read(request))));
         routes.Post(WritePath, signedIn.Form(SignedIn.Own, BodyLimits.InboxWrite, new Refusals(Replies.Auth), WriteAsync));
     }
 
@@ -28,13 +28,11 @@ internal sealed class ClanRowEndpoints(SignedIn signedIn) : IEndpointGroup
         {
             return Replies.Empty;
         }
-        db.BeginRead();
         if (target == name)
         {
             return PlayerTable.Read(db, name, PlayerColumns.Mesage) ?? Replies.Empty;
         }
-        var self = PlayerTable.Find(db, name);
-        if (self is null || !UserRowWrites.IsFriend(self, target) || PlayerTable.Read(db, target, PlayerColumns.Mesage) is not { } inbox)
+        if (!UserRowWrites.IsFriend(request.Self, target) || PlayerTable.Read(db, target, PlayerColumns.Mesage) is not { } inbox)
         {
             return Replies.Empty;
         }

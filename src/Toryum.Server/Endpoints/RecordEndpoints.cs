@@ -13,17 +13,12 @@ internal sealed class RecordEndpoints(ServerServices server, SignedIn signedIn) 
 
     public void Map(Routes routes)
     {
-        routes.Post(RecordPath, signedIn.Form(Replies.RecordRefused, request => Task.FromResult(Record(request))));
+        routes.Post(RecordPath, signedIn.RowForm(Replies.RecordRefused, request => Task.FromResult(Record(request))));
         routes.Post(ReadPath, signedIn.Form(Replies.Empty, request => Task.FromResult(Read(request))));
         routes.Post(WritePath, signedIn.Form(Replies.Auth, WriteAsync));
     }
 
-    private string Record(SignedInRequest request)
-    {
-        request.Db.BeginRead();
-        var row = PlayerTable.Find(request.Db, request.Name);
-        return row is null ? Replies.RecordRefused : RecordLayout.FormatPlayer(row, server.Clock.Today);
-    }
+    private string Record(SignedInRequest request) => RecordLayout.FormatPlayer(request.Self, server.Clock.Today);
 
     private static string Read(SignedInRequest request) =>
         PlayerColumns.ForOwnRead(request["tablo"]) is { } column
@@ -43,6 +38,14 @@ internal sealed class RecordEndpoints(ServerServices server, SignedIn signedIn) 
             return Replies.Value;
         }
         var db = request.Db;
+        if (column.Name is not ("kalkan" or "klan" or "klandurum"))
+        {
+            // Nothing in the row decides these: the one statement is the whole write.
+            await db.BeginSingleWriteAsync().ConfigureAwait(false);
+            var stored = PlayerTable.Write(db, name, column, value);
+            db.Commit();
+            return stored ? Replies.Ok : Replies.Auth;
+        }
         await db.BeginWriteAsync().ConfigureAwait(false);
         var self = PlayerTable.Find(db, name);
         if (self is null)
@@ -57,8 +60,7 @@ internal sealed class RecordEndpoints(ServerServices server, SignedIn signedIn) 
         {
             "kalkan" => value == "1" ? Replies.Right : Store(db, name, column, value),
             "klan" => OwnClanColumns.WriteClan(db, self, value),
-            "klandurum" => OwnClanColumns.WriteState(db, self, value),
-            _ => Store(db, name, column, value),
+            _ => OwnClanColumns.WriteState(db, self, value),
         };
         if (reply == Replies.Ok)
         {

@@ -24,21 +24,28 @@ internal sealed class SignedIn(ServerServices server)
         Form(fields, BodyLimits.Normal, new Refusals(refusal), handler);
 
     public RequestDelegate Form(CredentialFields fields, BodyLimits limits, Refusals refusals, Func<SignedInRequest, Task<string>> handler) =>
-        TextReply.Form(limits, (context, form) => RunAsync(context, form, form[fields.Name], form[fields.Password], refusals, handler));
+        TextReply.Form(limits, (context, form) =>
+            RunAsync(context, form, form[fields.Name], form[fields.Password], refusals, withRow: false, handler));
+
+    /// <summary>A form whose reply comes from the player's own row: the check reads it in the same query.</summary>
+    public RequestDelegate RowForm(string refusal, Func<SignedInRequest, Task<string>> handler) =>
+        TextReply.Form(BodyLimits.Normal, (context, form) =>
+            RunAsync(context, form, form[Own.Name], form[Own.Password], new Refusals(refusal), withRow: true, handler));
 
     /// <summary>A GET whose credentials come in an "Authorization: Basic" header, never in the address.</summary>
     public RequestDelegate Basic(string refusal, Func<SignedInRequest, Task<string>> handler) =>
         TextReply.Plain(context => BasicCredentials.TryRead(context.Request.Headers.Authorization, out var name, out var password)
-            ? RunAsync(context, RequestForm.Empty, name, password, new Refusals(refusal), handler)
+            ? RunAsync(context, RequestForm.Empty, name, password, new Refusals(refusal), withRow: false, handler)
             : Task.FromResult(refusal));
 
-    private async Task<string> RunAsync(
-        HttpContext context, RequestForm form, string name, string password, Refusals refusals, Func<SignedInRequest, Task<string>> handler)
+    private async Task<string> RunAsync(HttpContext context, RequestForm form, string name, string password,
+        Refusals refusals, bool withRow, Func<SignedInRequest, Task<string>> handler)
     {
         await using var db = server.Db.Open();
-        return await server.Auth.CheckAsync(db, name, password, SourceAddress.Of(context)).ConfigureAwait(false) switch
+        var (result, self) = await server.Auth.CheckAsync(db, name, password, SourceAddress.Of(context), withRow).ConfigureAwait(false);
+        return result switch
         {
-            CheckResult.Verified => await handler(new SignedInRequest(form, name, db)).ConfigureAwait(false),
+            CheckResult.Verified => await handler(new SignedInRequest(form, name, self, db)).ConfigureAwait(false),
             CheckResult.Locked => refusals.Locked,
             _ => refusals.Refused,
         };

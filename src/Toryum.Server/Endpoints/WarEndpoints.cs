@@ -19,7 +19,7 @@ internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : I
 
     public void Map(Routes routes)
     {
-        routes.Post(PagePath, signedIn.Form(Replies.Empty, request => Task.FromResult(Page(request))));
+        routes.Post(PagePath, signedIn.RowForm(Replies.Empty, request => Task.FromResult(Page(request))));
         routes.Post(OpponentPath, signedIn.Form(SignedIn.Attacker, Replies.Empty, OpponentAsync));
         routes.Post(RaidWritePath, signedIn.Form(SignedIn.Attacker, Replies.Auth, RaidWriteAsync));
     }
@@ -38,13 +38,7 @@ internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : I
         {
             return Replies.Empty;
         }
-        db.BeginRead();
-        var self = PlayerTable.Find(db, name);
-        if (self is null)
-        {
-            return Replies.Empty;
-        }
-        var page = PlayerTable.Opponents(db, name, self.Number("seviye"), number - PageSize);
+        var page = PlayerTable.Opponents(db, name, request.Self.Number("seviye"), number - PageSize);
         var reply = new StringBuilder();
         foreach (var entry in page)
         {

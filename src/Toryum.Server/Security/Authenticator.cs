@@ -25,25 +25,28 @@ internal sealed class Authenticator : IDisposable
     /// Checks a name and password sent from <paramref name="source"/>. A source locked for that name is
     /// refused before anything else, a remembered password included.
     /// </summary>
-    public async Task<CheckResult> CheckAsync(DbRequest db, string name, string password, string source)
+    /// <param name="withRow">Read the player's row in the same query as the password record.</param>
+    /// <returns>The outcome, and the player's row when verified and asked for.</returns>
+    public async Task<(CheckResult Result, PlayerRow? Self)> CheckAsync(DbRequest db, string name, string password, string source, bool withRow = false)
     {
         // A name outside the name grammar can never have been registered, so it needs no hash and no counter.
         if (!NameRules.IsName(name) || password.Length == 0)
         {
-            return CheckResult.Refused;
+            return (CheckResult.Refused, null);
         }
         if (throttle.IsLocked(name, source))
         {
-            return CheckResult.Locked;
+            return (CheckResult.Locked, null);
         }
-        var record = PlayerTable.PasswordRecord(db, name);
+        var found = withRow ? PlayerTable.FindWithRecord(db, name) : null;
+        var record = withRow ? found?.Record : PlayerTable.PasswordRecord(db, name);
         if (!string.IsNullOrEmpty(record) && cache.Matches(name, record, password))
         {
-            return CheckResult.Verified;
+            return (CheckResult.Verified, found?.Row);
         }
         if (throttle.Begin(name, source) is not { } attempt)
         {
-            return CheckResult.Locked;
+            return (CheckResult.Locked, null);
         }
         var result = CheckResult.Refused;
         try
@@ -57,11 +60,12 @@ internal sealed class Authenticator : IDisposable
         {
             throttle.Finish(attempt, result == CheckResult.Verified);
         }
-        if (result == CheckResult.Verified)
+        if (result != CheckResult.Verified)
         {
-            cache.Remember(name, record!, password);
+            return (result, null);
         }
-        return result;
+        cache.Remember(name, record!, password);
+        return (result, found?.Row);
     }
 
     public Task<string> HashAsync(string password) => SlowAsync(() => hasher.Hash(password));

@@ -17,14 +17,15 @@ internal sealed class PasswordHasher
     private const int MaxIterations = 10_000_000;
 
     private readonly int iterations;
-    private readonly string dummyRecord;
+    // Made at the first check of an unknown name, not at start-up: it costs as much as a sign-in.
+    private readonly Lazy<string> dummyRecord;
 
     public PasswordHasher(int iterations)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(iterations, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(iterations, MaxIterations);
         this.iterations = iterations;
-        dummyRecord = Hash(Convert.ToBase64String(RandomNumberGenerator.GetBytes(12)));
+        dummyRecord = new(() => Hash(Convert.ToBase64String(RandomNumberGenerator.GetBytes(12))));
     }
 
     public string Hash(string password)
@@ -43,7 +44,7 @@ internal sealed class PasswordHasher
     {
         if (!TryParse(record, out var rounds, out var salt, out var expected))
         {
-            TryParse(dummyRecord, out rounds, out salt, out expected);
+            TryParse(dummyRecord.Value, out rounds, out salt, out expected);
             Derive(password, salt, rounds);
             return false;
         }

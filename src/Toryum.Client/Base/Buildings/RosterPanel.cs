@@ -1,3 +1,4 @@
+using Toryum.Client.Army.Soldiers;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -10,19 +11,23 @@ public sealed class RosterPanel : Component
     public GameObject? birliklerim;
     public Panel? islemlerpanel;
 
+    /// <summary>The roster's own component, which fetches the soldiers.</summary>
+    public birliklerim? liste;
+
     public static void Attach(BuildingMembers members)
     {
         ArgumentNullException.ThrowIfNull(members);
         var r = members.Building.AddComponent<RosterPanel>();
         r.islemlerpanel = members.ActionPanel;
-        r.birliklerim = members.Opened(
-            "birliklerim", "BİRLİKLERİM", 420f, "birliklerimkapat", "birliklerimbuton", "BİRLİKLERİM", r, r.BirliklerimPanelAç, r.BirliklerimPanelKapat).GameObject;
+        var roster = members.Opened("birliklerim", "BİRLİKLERİM", 420f, "birliklerimkapat", "birliklerimbuton", "BİRLİKLERİM", r, r.BirliklerimPanelAç, r.BirliklerimPanelKapat);
+        r.birliklerim = roster.GameObject;
+        r.liste = SoldierScene.Roster(members.Building.Scene, roster);
     }
 
     public void BirliklerimPanelAç()
     {
         birliklerim?.Show();
-        // The roster's own component fetches the soldiers here (birliklerim.VeriCek) once the roster exists.
+        (liste ?? birliklerim?.GetComponent<birliklerim>())?.VeriCek();
         PanelSwitch.Hide(islemlerpanel);
     }
 

@@ -77,6 +77,45 @@ public sealed class ClanTown : IAsyncDisposable
             return await ServerSend.Send(connection, new Credentials(user, GameSession.Password), new ClanFieldWriteRequest(adi, db, tablo, deisken));
         }).GetAwaiter().GetResult();
 
+    /// <summary>
+    /// Opens the game of a new player who creates <paramref name="clan"/> through the panels, then raises it on
+    /// the server to <paramref name="level"/> from a donation of exactly the points that costs.
+    /// </summary>
+    public async Task<HeadlessHost> LeaderOfAsync(string user, string clan, int level = 1, params (string Column, string Value)[] columns)
+    {
+        var cost = ClanLevelTable.CostBetween(1, level);
+        var host = await OpenAsync(user, [("uranyum", "50000"), ("toryum", (cost + 10000).ToString(System.Globalization.CultureInfo.InvariantCulture)), .. columns]);
+        host.CreateClan(clan);
+        host.Until(() => host.Shown("klanbilgi"), $"{clan} was never created");
+        if (cost > 0)
+        {
+            Assert.True(WriteAs(user, user, ClanFieldWriteRequest.UserTable, "toryum", "10000"));
+            for (var l = 2; l <= level; l++)
+            {
+                Assert.True(WriteAs(user, clan, ClanFieldWriteRequest.ClanTable, "klanseviye", l.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            }
+        }
+
+        return host;
+    }
+
+    /// <summary>Registers a player at level 10 who is an active member of the clan, accepted by its leader on the server.</summary>
+    public async Task MemberOfAsync(string user, string clan, string leader, params (string Column, string Value)[] columns)
+    {
+        Assert.True(await Session.RegisterAsync(user), $"registering {user} failed");
+        await Session.WriteColumnsAsync(user, [("seviye", "10"), .. columns, ("klan", clan)]);
+        Assert.True(WriteAs(leader, user, ClanFieldWriteRequest.UserTable, "klandurum", "aktif"));
+    }
+
+    /// <summary>Starts the game of a registered player and waits for the base.</summary>
+    public HeadlessHost Open(string user, Uri? through = null)
+    {
+        var host = Launch(user, through);
+        host.WaitUntilBuilt();
+        host.Step();
+        return host;
+    }
+
     public async ValueTask DisposeAsync()
     {
         foreach (var c in connections)

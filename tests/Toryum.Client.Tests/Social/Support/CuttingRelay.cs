@@ -1,0 +1,121 @@
+using System.Net;
+using System.Net.Sockets;
+using Toryum.Client.Tests.Support;
+
+namespace Toryum.Client.Tests.Social.Support;
+
+/// <summary>
+/// A loopback relay in front of the real server that passes every request on, except those to the paths it
+/// is told to cut: these never reach the server and get an empty 400, as a lost connection or a refused
+/// form would. It notes each request's path and its "tablo" in arrival order.
+/// </summary>
+public sealed class CuttingRelay : IDisposable
+{
+    private readonly HttpListener listener = new();
+    private readonly HttpClient client = new();
+    private readonly Uri target;
+    private readonly HashSet<string> cut = new(StringComparer.Ordinal);
+    private readonly List<(string Path, string Tablo)> seen = [];
+
+    public CuttingRelay(Uri target)
+    {
+        this.target = target;
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        BaseAddress = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
+        probe.Stop();
+        listener.Prefixes.Add(BaseAddress.ToString());
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public Uri BaseAddress { get; }
+
+    public void Cut(string path)
+    {
+        lock (seen)
+        {
+            cut.Add(path);
+        }
+    }
+
+    /// <summary>The "tablo" of every request to <paramref name="path"/> so far, in arrival order.</summary>
+    public List<string> Tables(string path)
+    {
+        lock (seen)
+        {
+            return [.. seen.Where(s => s.Path == path).Select(s => s.Tablo)];
+        }
+    }
+
+    public int Count(string path)
+    {
+        lock (seen)
+        {
+            return seen.Count(s => s.Path == path);
+        }
+    }
+
+    public void Dispose()
+    {
+        listener.Close();
+        client.Dispose();
+    }
+
+    private async Task Serve()
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync();
+            }
+            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => Relay(context));
+        }
+    }
+
+    private async Task Relay(HttpListenerContext context)
+    {
+        try
+        {
+            var path = context.Request.Url!.AbsolutePath;
+            using var buffer = new MemoryStream();
+            await context.Request.InputStream.CopyToAsync(buffer);
+            var body = buffer.ToArray();
+            bool cutting;
+            lock (seen)
+            {
+                seen.Add((path, FormFields.Parse(System.Text.Encoding.UTF8.GetString(body)).GetValueOrDefault("tablo", "")));
+                cutting = cut.Contains(path);
+            }
+
+            byte[] reply = [];
+            if (cutting)
+            {
+                context.Response.StatusCode = 400;
+            }
+            else
+            {
+                using var content = new ByteArrayContent(body);
+                content.Headers.TryAddWithoutValidation("Content-Type", context.Request.ContentType ?? "application/x-www-form-urlencoded");
+                using var response = await client.PostAsync(new Uri(target, path.TrimStart('/')), content);
+                reply = await response.Content.ReadAsByteArrayAsync();
+            }
+
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            context.Response.ContentLength64 = reply.Length;
+            await context.Response.OutputStream.WriteAsync(reply);
+            context.Response.Close();
+        }
+        catch (Exception e) when (e is HttpListenerException or HttpRequestException or ObjectDisposedException or IOException)
+        {
+            context.Response.Abort();
+        }
+    }
+}
