@@ -41,7 +41,9 @@ public static class HomePanels
 
         b.sosyalpanel = Modal(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;
         b.envanterpanel = Modal(scene, "envanterpanel", "Envanter", b, b.Envanterpanelkapat).GameObject;
-        b.pvpmodpanel = Modal(scene, "pvpmodpanel", "Korsan Üsleri", b, b.pvpmodpanelkapat).GameObject;
+        var pirates = Modal(scene, "pvpmodpanel", "Korsan Üsleri", b, b.pvpmodpanelkapat);
+        b.pvpmodpanel = pirates.GameObject;
+        PiratePanel.Build(scene, pirates);
 
         var attack = Modal(scene, "saldirpanel", "Saldırı", b, b.saldirpanelkapat);
         b.saldirpanel = attack.GameObject;
