@@ -27,7 +27,8 @@ public static class HomeSocial
 
     private static void BuildFriends(Scene scene, Panel social)
     {
-        var friends = social.GameObject.AddComponent<arkadaslarvericekme>();
+        // On an object of its own, so it sees the panel open again after it was closed.
+        var friends = scene.CreateObject("arkadaslarvericekme").AddComponent<arkadaslarvericekme>();
         friends.sosyalpanel = social.GameObject;
         scene.CreateButton("arkadastazele", social, 252f, 56f, 92f, 48f, "YENİLE").OnClick(friends, friends.tazele);
         scene.CreateLabel("arkadasbaslik", social, 24f, 112f, 320f, 26f, "ARKADAŞLAR", FontSize.Small).Color = UiColors.TextDimmed;

@@ -30,6 +30,8 @@ public sealed class arkadaslarvericekme : Component
     public string[] ver = [];
     public string[] vermsg = [];
     public int k;
+
+    /// <summary>The panel was shown at the last frame, so the list of this opening has been fetched.</summary>
     public bool drm;
 
     public GameObject? arkadaspanel;
@@ -50,13 +52,16 @@ public sealed class arkadaslarvericekme : Component
     /// <summary>The friend whose inbox <see cref="mesajyazveri"/> holds; "" while none has arrived.</summary>
     public string LoadedFor => loadedFor;
 
+    /// <summary>The list is fetched each time the panel opens: a clan joined since the last opening brings its friends back.</summary>
     protected override void Update()
     {
-        if (!drm && sosyalpanel is { ActiveInHierarchy: true })
+        var shown = sosyalpanel is { ActiveInHierarchy: true };
+        if (shown && !drm)
         {
-            drm = true;
             Veri();
         }
+
+        drm = shown;
     }
 
     public void tazele() => Veri();
