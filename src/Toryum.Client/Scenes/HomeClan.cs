@@ -18,6 +18,9 @@ public static class HomeClan
     public const float TabHeight = 410f;
     public const float TabWidth = 908f;
 
+    /// <summary>Panels that open over a list: opaque, so the rows under them do not show through.</summary>
+    public static readonly Color Solid = UiColors.Panel.WithAlpha(1f);
+
     /// <summary>Builds the clan's panels over the home panels; call after <see cref="HomePanels.Build"/>.</summary>
     public static void Build(Scene scene, vericekme record)
     {
@@ -58,7 +61,7 @@ public static class HomeClan
     internal static (Panel Panel, Label Text, Button Close) Warning(Scene scene, string name, Widget? parent)
     {
         var panel = scene.CreateCentredPanel(name, parent, 520f, 200f);
-        panel.Color = UiColors.Warning;
+        panel.Color = UiColors.Warning.WithAlpha(1f);
         var text = scene.CreateLabel(name + "text", panel, 20f, 20f, 480f, 100f, "", FontSize.Body, TextAlign.Center);
         text.Wrap = true;
         var close = scene.CreateButton(name + "kapat", panel, 190f, 134f, 140f, 46f, "TAMAM", ButtonRole.Danger);
@@ -75,7 +78,7 @@ public static class HomeClan
 
         if (record.klanbilgi?.GetComponent<Panel>() is { } badge)
         {
-            scene.CreateButton("klanbilgibuton", badge, badge.Size.X - 34f, 3f, 30f, 24f, "›").OnClick(b, b.klanacpan);
+            scene.CreateButton("klanbilgibuton", badge, badge.Size.X - 34f, 3f, 30f, 24f, ">").OnClick(b, b.klanacpan);
         }
     }
 

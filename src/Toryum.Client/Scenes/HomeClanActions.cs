@@ -31,6 +31,7 @@ public static class HomeClanActions
         Action(scene, leaderPanel, "yoneticivazgec", 5, "VAZGEÇ").OnClick(leader, leader.vazgeçbut);
 
         var handOver = scene.CreateCentredPanel("devretpanel", member, 480f, 220f, "LİDERLİĞİ DEVRET");
+        handOver.Color = HomeClan.Solid;
         leader.devretpanel = handOver.GameObject;
         leader.devredilenoyuncu = scene.CreateLabel("devredilenoyuncu", handOver, 20f, 54f, 440f, 80f, "", FontSize.Body, TextAlign.Center);
         leader.devredilenoyuncu.Wrap = true;
@@ -62,6 +63,7 @@ public static class HomeClanActions
     {
         var height = Panel.TitleBarHeight + 16f + (buttons * Step);
         var panel = scene.CreatePanel(name, member, ((member.Size.X - PanelWidth) / 2f) + shift, 96f + shift, PanelWidth, height, title);
+        panel.Color = HomeClan.Solid;
         panel.GameObject.Hide();
         return panel;
     }

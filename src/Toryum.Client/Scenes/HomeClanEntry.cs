@@ -52,6 +52,7 @@ public static class HomeClanEntry
             ([.. labels[0]], [.. labels[1]], [.. labels[2]], [.. labels[3]], [.. labels[4]], [.. labels[5]]);
 
         var confirm = scene.CreateCentredPanel("klanbasvurbilgi", entry, 460f, 200f, "BAŞVURU");
+        confirm.Color = HomeClan.Solid;
         var ask = scene.CreateLabel("klanbasvurbilgitext", confirm, 20f, 54f, 420f, 60f, "BU KLANA BAŞVURMAK İSTİYOR MUSUNUZ?", FontSize.Body, TextAlign.Center);
         ask.Wrap = true;
         scene.CreateButton("klanbasvurevet", confirm, 60f, 130f, 150f, 48f, "BAŞVUR", ButtonRole.Confirm).OnClick(search, search.klanbasburbot);
@@ -60,6 +61,7 @@ public static class HomeClanEntry
         search.klanbasvurbilgi = confirm.GameObject;
 
         var done = scene.CreateCentredPanel("klanbasvurtamamlandi", entry, 520f, 220f, "BAŞVURU");
+        done.Color = HomeClan.Solid;
         search.klanbasvurtamamlanditext = scene.CreateLabel("klanbasvurtamamlanditext", done, 20f, 54f, 480f, 90f, "", FontSize.Body, TextAlign.Center);
         search.klanbasvurtamamlanditext.Wrap = true;
         scene.CreateButton("klanbasvurtamam", done, 185f, 154f, 150f, 48f, "TAMAM", ButtonRole.Confirm).OnClick(search, search.klanbasvurtamamlandikapat);

@@ -41,6 +41,7 @@ public static class HomeGround
             var collider = cover.AddComponent<BoxCollider>();
             collider.Center = new Vector3(0f, 0.45f, 0f);
             collider.Size = new Vector3(CoverSide, 0.9f, CoverSide);
+            PlotPanels.Attach(cover, i + 1);
             record.yer.Add(cover);
         }
     }

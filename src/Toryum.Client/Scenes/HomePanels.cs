@@ -36,10 +36,13 @@ public static class HomePanels
         var market = Modal(scene, "market_panel", "Market", b, b.Market_Paneli_Kapat);
         b.market_panel = market.GameObject;
         HomeMarket.Build(scene, market, b);
+        PackPages.Build(scene, market);
 
         b.sosyalpanel = Modal(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;
         b.envanterpanel = Modal(scene, "envanterpanel", "Envanter", b, b.Envanterpanelkapat).GameObject;
-        b.pvpmodpanel = Modal(scene, "pvpmodpanel", "Korsan Üsleri", b, b.pvpmodpanelkapat).GameObject;
+        var pirates = Modal(scene, "pvpmodpanel", "Korsan Üsleri", b, b.pvpmodpanelkapat);
+        b.pvpmodpanel = pirates.GameObject;
+        PiratePanel.Build(scene, pirates);
 
         var attack = Modal(scene, "saldirpanel", "Saldırı", b, b.saldirpanelkapat);
         b.saldirpanel = attack.GameObject;

@@ -48,15 +48,15 @@ public sealed class SceneFlowTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData(SceneIndex.Attack, "Saldırı Ekranı")]
-    [InlineData(SceneIndex.PirateBattle, "Korsan Savaşı")]
-    [InlineData(SceneIndex.Raid, "Yağma")]
-    public void The_battle_scenes_lead_back_to_the_base(int scene, string title)
+    [InlineData(SceneIndex.Attack, "evedonbuton")]
+    [InlineData(SceneIndex.PirateBattle, "evedönbuton")]
+    [InlineData(SceneIndex.Raid, "yukleniyorevedon")]
+    public void The_battle_scenes_lead_back_to_the_base(int scene, string home)
     {
+        // Signed out, the attack screen finds no page, the pirate scene no base and the raid no opponent: each still leads home.
         var host = session.Launch(scene);
-        host.Step();
-        Assert.Equal(title, host.Widget<Panel>("sahnepanel").Title);
-        host.Press("anasayfa");
+        Assert.True(host.RunUntil(() => host.Shown(home) && (home == "yukleniyorevedon" || !host.Shown("yukleniyor"))), $"{home} was never offered");
+        host.Press(home);
         host.WaitForScene(SceneIndex.Home);
     }
 

@@ -107,7 +107,14 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         await using var other = await GameSession.StartAsync();
         var plain = await other.LaunchHomeAsync("taretsiz");
         plain.WaitUntilBuilt();
-        Assert.DoesNotContain(other.Log, l => l == "adet ALINDI" || l.Contains("kuruldu", StringComparison.Ordinal));
+        // Read under the log's lock: the connection may still be logging the replies of requests in flight.
+        string[] lines;
+        lock (other.Log)
+        {
+            lines = [.. other.Log];
+        }
+
+        Assert.DoesNotContain(lines, l => l == "adet ALINDI" || l.Contains("kuruldu", StringComparison.Ordinal));
     }
 
     [Theory]

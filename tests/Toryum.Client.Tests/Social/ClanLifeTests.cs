@@ -81,6 +81,36 @@ public sealed class ClanLifeTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_leader_hands_over_and_the_new_leader_kicks_the_old_one_who_sees_it_on_a_refresh()
+    {
+        var old = await town.LeaderOfAsync("eski", "Devir");
+        await town.MemberOfAsync("yeni", "Devir", "eski");
+        old.OpenMemberView(2);
+        old.Press("klanuye" + old.MemberRow("yeni"));
+        old.Press("yoneticidevret");
+        Assert.True(old.Shown("devretpanel"));
+        Assert.False(old.Shown("klanyoneticiislempanel"));
+        Assert.Equal("KLANyeniOYUNCUSUNA DEVREDİLECEKTİR!", old.Text("devredilenoyuncu"));
+        old.Press("devretevet");
+        old.Until(() => town.ClanRow("yeni", "Devir")[ClanRecord.Leader] == "yeni", "the leadership was never handed over");
+        old.Until(() => old.RoleShown("eski") == ClanRecord.MemberText && old.RoleShown("yeni") == ClanRecord.LeaderText, "the roles never showed the hand-over");
+        Assert.False(old.Shown("klanyoneticiislempanel"));
+
+        var fresh = town.Open("yeni");
+        fresh.OpenMemberView(2);
+        fresh.Press("klanuye" + fresh.MemberRow("eski"));
+        Assert.True(fresh.Shown("klanyoneticiislempanel"));
+        fresh.Press("yoneticicikar");
+        fresh.WaitForColumn(town.Session, "eski", "klan", "");
+        Assert.Equal("", town.Column("eski", "klandurum"));
+
+        old.Press("klanyenile");
+        old.Until(() => old.Shown("klangirispanel") && !old.Shown("klanpanel"), "the old leader's screen never showed the kick");
+        Assert.False(old.Shown("klanbilgi"));
+        Assert.Equal("", old.Text("klan"));
+    }
+
+    [Fact]
     public async Task A_member_below_level_ten_sees_the_level_message_and_the_lock_is_freed_on_close()
     {
         var host = await town.OpenAsync("dusuk", ("seviye", "9"));

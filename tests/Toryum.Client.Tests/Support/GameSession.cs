@@ -26,6 +26,7 @@ public sealed class GameSession : IAsyncDisposable
 
     private readonly List<GameServer> connections = [];
     private readonly List<ServerRelay> relays = [];
+    private readonly List<string> log = [];
 
     private GameSession(string root, EmbeddedServer server, ManualClock clock)
     {
@@ -44,8 +45,17 @@ public sealed class GameSession : IAsyncDisposable
 
     public GameConfig Config => new() { WebSite = Server.BaseAddress };
 
-    /// <summary>Every line the game logged, across launches.</summary>
-    public List<string> Log { get; } = [];
+    /// <summary>Every line the game logged so far, across launches: a copy, since requests log from their own threads.</summary>
+    public IReadOnlyList<string> Log
+    {
+        get
+        {
+            lock (log)
+            {
+                return [.. log];
+            }
+        }
+    }
 
     public RecordingWebOpener Web { get; } = new();
 
@@ -150,11 +160,12 @@ public sealed class GameSession : IAsyncDisposable
         }
     }
 
-    private void AddLog(string line)
+    /// <summary>Adds a line to <see cref="Log"/>, from any thread.</summary>
+    public void AddLog(string line)
     {
-        lock (Log)
+        lock (log)
         {
-            Log.Add(line);
+            log.Add(line);
         }
     }
 }

@@ -27,7 +27,7 @@ public static class FigureView
             .Select(p => (p.Shape, Extent(p), p.Color))];
     }
 
-    /// <summary>The rectangle around all parts; never empty, so a fit never divides by zero.</summary>
+    /// <summary>The rectangle around all parts (a drone's without the air below it); never empty, so a fit never divides by zero.</summary>
     public static RectangleF Bounds(IReadOnlyList<(Shape Shape, RectangleF Area, Color Colour)> parts)
     {
         ArgumentNullException.ThrowIfNull(parts);
@@ -39,7 +39,7 @@ public static class FigureView
         var left = parts.Min(p => p.Area.Left);
         var right = parts.Max(p => p.Area.Right);
         var top = parts.Max(p => p.Area.Bottom);
-        var bottom = MathF.Min(0f, parts.Min(p => p.Area.Top));
+        var bottom = parts.Min(p => p.Area.Top);
         return new RectangleF(left, bottom, MathF.Max(right - left, 0.01f), MathF.Max(top - bottom, 0.01f));
     }
 

@@ -62,7 +62,7 @@ public sealed class SoldierIcon : Widget
         var bottom = rect.Bottom - Margin;
         foreach (var (shape, area, colour) in shapes)
         {
-            var r = new RectangleF(offsetX + (area.X * scale), bottom - ((area.Y + area.Height) * scale), area.Width * scale, area.Height * scale);
+            var r = new RectangleF(offsetX + (area.X * scale), bottom - ((area.Y - bounds.Y + area.Height) * scale), area.Width * scale, area.Height * scale);
             if (shape == Shape.Sphere)
             {
                 painter.FillCircle(new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f)), MathF.Min(r.Width, r.Height) / 2f, colour);

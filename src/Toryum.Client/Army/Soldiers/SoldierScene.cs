@@ -16,6 +16,9 @@ public static class SoldierScene
     public static readonly Vector2 WidePosition = new(200f, 200f);
     public static readonly Vector2 WideSize = new(880f, 420f);
 
+    /// <summary>The panels opened over the cards hide them fully, so no text shows through.</summary>
+    private static readonly Color Solid = UiColors.Panel.WithAlpha(1f);
+
     private const float CardWidth = 112f;
     private const float CardGap = 8f;
     private const float CardLeft = 24f;
@@ -115,7 +118,8 @@ public static class SoldierScene
             scene.CreateLabel("kartadi" + Id(i), card, 0f, 124f, CardWidth, 28f, SoldierNames.Name(t), FontSize.Small, TextAlign.Center);
             var u = scene.CreateObject("askeryukselt" + Id(i), building).AddComponent<askeryukselt>();
             u.askeradi = Id(i);
-            u.sayaç_txt = scene.CreateLabel("sayaç_txt" + Id(i), card, 0f, 160f, CardWidth, 28f, "", FontSize.Small, TextAlign.Center);
+            u.seviye_text = scene.CreateLabel("kartseviye" + Id(i), card, 0f, 152f, CardWidth, 28f, "", FontSize.Small, TextAlign.Center);
+            u.sayaç_txt = scene.CreateLabel("sayaç_txt" + Id(i), card, 0f, 188f, CardWidth, 28f, "", FontSize.Small, TextAlign.Center);
             u.askeryukseltbutton = scene.CreateButton("askeryukseltbutton" + Id(i), card, 8f, 246f, CardWidth - 16f, 44f, "GELİŞTİR", ButtonRole.Confirm);
             u.askeryukseltbutton.OnClick(u, u.gelistirbutpanelac);
             u.hemenbitirbut = scene.CreateButton("hemenbitirbut" + Id(i), card, 8f, 246f, CardWidth - 16f, 44f, "BİTİR", ButtonRole.Barium);
@@ -137,6 +141,7 @@ public static class SoldierScene
         var id = u.askeradi;
         var main = scene.CreatePanel("anapanel" + id, parent, 200f, 40f, 480f, 350f, SoldierNames.Name(u.Index + 1) + " GELİŞTİR");
         u.anapanel = main;
+        main.Color = Solid;
         u.gelecekseviye_text = scene.CreateLabel("gelecekseviye_text" + id, main, 140f, 56f, 320f, 32f);
         u.gelecekguc_text = scene.CreateLabel("gelecekguc_text" + id, main, 140f, 92f, 320f, 32f);
         Icon(scene, main, "anapanelikon" + id, u.Index + 1, 24f, 56f, 96f, 110f);
@@ -150,6 +155,7 @@ public static class SoldierScene
 
         var finish = scene.CreatePanel("hemenbitirpanel" + id, parent, 240f, 100f, 400f, 210f, "HEMEN BİTİR");
         u.hemenbitirpanel = finish;
+        finish.Color = Solid;
         u.askryukseltgereklibaryum = Line(scene, finish, "askryukseltgereklibaryum" + id, "BARYUM", 64f);
         u.hemenyukseltbuton = scene.CreateButton("hemenyükseltbut" + id, finish, 100f, 140f, 200f, 44f, "HEMEN BİTİR", ButtonRole.Barium);
         u.hemenyukseltbuton.OnClick(u, u.hemenyükseltbut);
@@ -163,9 +169,10 @@ public static class SoldierScene
     {
         var order = scene.CreatePanel("uretpanel", parent, 200f, 40f, 480f, 360f, "ASKER ÜRET");
         p.uretpanel = order;
+        order.Color = Solid;
         p.secilenikon = Icon(scene, order, "secilenikon", 1, 24f, 56f, 96f, 110f);
         p.secilenadi = scene.CreateLabel("secilenadi", order, 140f, 56f, 300f, 36f, "", FontSize.Title);
-        scene.CreateButton("geribot", order, 140f, 104f, 56f, 48f, "−").OnClick(p, p.geribot);
+        scene.CreateButton("geribot", order, 140f, 104f, 56f, 48f, "-").OnClick(p, p.geribot);
         p.askeradet = scene.CreateLabel("askeradet", order, 204f, 104f, 72f, 48f, "0", FontSize.Title, TextAlign.Center);
         scene.CreateButton("ileribot", order, 284f, 104f, 56f, 48f, "+").OnClick(p, p.ileribot);
         p.sure_text = scene.CreateLabel("sure_text", order, 24f, 180f, 432f, 32f);

@@ -34,6 +34,9 @@ public sealed class askeryukselt : Component
     public Label? askryukseltgereklibaryum;
     public Label? sayaç_txt;
 
+    /// <summary>The type's level now, shown on the card.</summary>
+    public Label? seviye_text;
+
     /// <summary>The duration of the upgrade.</summary>
     public int gunn;
     public int saatt;
@@ -70,6 +73,7 @@ public sealed class askeryukselt : Component
         vericekmecs = Scene.MainCameraObject?.GetComponent<vericekme>();
         if (!Running)
         {
+            Level();
             return;
         }
 
@@ -217,6 +221,14 @@ public sealed class askeryukselt : Component
         surehesap(time);
     }
 
+    private async void Level()
+    {
+        if (await ArmyColumn.Of(Scene).Read() is { } read)
+        {
+            Take(read);
+        }
+    }
+
     private async void Level2()
     {
         if (await ArmyColumn.Of(Scene).Read() is not { } read)
@@ -239,6 +251,7 @@ public sealed class askeryukselt : Component
     {
         army = read;
         verlevel = read.Text;
+        seviye_text?.Text = "SEVİYE " + NumberText.Whole(read.Level(Type));
     }
 
     private void seviyehesap()

@@ -17,9 +17,9 @@ public static class PlotRules
     public static long LevelNeeded(int plot) => (long)LevelPerPlot * plot;
 
     /// <summary>The offer for plot <paramref name="plot"/> with <paramref name="opened"/> plots open.</summary>
-    public static PlotOffer Decide(int plot, int opened, long level, long barium)
+    public static PlotOffer Decide(int plot, long opened, long level, long barium)
     {
-        var next = (long)opened + 1;
+        var next = opened + 1;
         if (plot != next)
         {
             return new("ÖNCELİKLE " + NumberText.Whole(next) + " ALIN!", Price(plot));

@@ -131,10 +131,19 @@ public sealed class etkinlikvericekme : Component
     /// <summary>Whole days from the registration day to the server's today; null when either is not a date.</summary>
     public int? deltazaman() => RewardDate.DaysBetween(Record.ilkgun, Record.bugun);
 
-    /// <summary>Fetches the reward of the stored day.</summary>
+    /// <summary>
+    /// Fetches the reward of the stored day. A reply for a day that is no longer the stored one is dropped:
+    /// every change of the stored day starts a fetch of its own, and that reply shows the new day.
+    /// </summary>
     public async void VeriCek()
     {
-        var reply = await Engine.Services.Send(new LoginRewardRequest(Settings.GetString(DayKey)));
+        var asked = Settings.GetString(DayKey);
+        var reply = await Engine.Services.Send(new LoginRewardRequest(asked));
+        if (!string.Equals(asked, Settings.GetString(DayKey), StringComparison.Ordinal))
+        {
+            return;
+        }
+
         foreach (var token in reply.Slots.Where(t => t.Length > 0))
         {
             Engine.Services.Log(token);

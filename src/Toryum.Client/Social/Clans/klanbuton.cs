@@ -175,7 +175,12 @@ public sealed class klanbuton : Component
 
     public void isteklerpanelac() => Tab(istekpanel);
 
-    public void bagispanelac() => Tab(bagispanel);
+    /// <summary>The donations tab; the pool it shows is fetched again.</summary>
+    public void bagispanelac()
+    {
+        Tab(bagispanel);
+        RefetchRecord();
+    }
 
     public void marketpanelac() => Tab(marketpanel);
 
@@ -185,11 +190,19 @@ public sealed class klanbuton : Component
         if (Clan is { } clan && ClanRecord.Leads(this.User(), clan.ver))
         {
             Tab(ayarlarpanel);
+            RefetchRecord();
         }
     }
 
-    /// <summary>Fetches the record, the members and the join requests again.</summary>
-    public void yenile() => RefreshMemberView();
+    /// <summary>Fetches the record, the members and the join requests again, and whether the player is still a member.</summary>
+    public void yenile()
+    {
+        RefreshMemberView();
+        if (Record is { } record)
+        {
+            CheckMembership(record);
+        }
+    }
 
     /// <summary>Leaving: not for the leader; "klan" then "klandurum" emptied on the own row, then the home screen forgets the clan.</summary>
     public async void klandancik()
@@ -224,12 +237,17 @@ public sealed class klanbuton : Component
         klanpanel?.Hide();
     }
 
-    private void RefreshMemberView()
+    private void RefetchRecord()
     {
         if (Clan is { Fetches: > 0 } clan)
         {
             clan.tazele();
         }
+    }
+
+    private void RefreshMemberView()
+    {
+        RefetchRecord();
 
         uyelerpanel?.GetComponent<klanuyelervericekme>()?.Refetch();
         istekpanel?.GetComponent<klanisteklerim>()?.Refetch();

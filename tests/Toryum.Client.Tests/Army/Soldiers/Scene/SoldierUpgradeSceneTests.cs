@@ -15,6 +15,7 @@ public class SoldierUpgradeSceneTests
         game.Open(BuildingKind.gelistirmehan, "askergelistirbuton");
         game.Press(BuildingKind.gelistirmehan, "askeryukseltbutton0");
         Assert.True(game.Host.RunUntil(() => game.Text(BuildingKind.gelistirmehan, "gereklisure_text0").Length > 0));
+        Assert.Equal("SEVİYE 1", game.Text(BuildingKind.gelistirmehan, "kartseviye0"));
         Assert.Equal("SEVİYE = 2", game.Text(BuildingKind.gelistirmehan, "gelecekseviye_text0"));
         Assert.Equal("GÜÇ = 20", game.Text(BuildingKind.gelistirmehan, "gelecekguc_text0"));
         Assert.Equal("10000", game.Text(BuildingKind.gelistirmehan, "gereklitor_text0"));
@@ -41,6 +42,7 @@ public class SoldierUpgradeSceneTests
         game.Expect("uranyum", "990000");
         Assert.True(game.Shown(BuildingKind.gelistirmehan, "askeryukseltbutton0"));
         Assert.False(game.Shown(BuildingKind.gelistirmehan, "hemenbitirbut0"));
+        Assert.Equal("SEVİYE 2", game.Text(BuildingKind.gelistirmehan, "kartseviye0"));
     }
 
     [Fact]
