@@ -28,6 +28,7 @@ public static class HomePanels
         b.market_panel = market.GameObject;
         HomeMarket.Build(scene, market, b);
         PackPages.Build(scene, market);
+        StorePages.Build(scene, market);
 
         b.sosyalpanel = HomeModal.Create(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;
         b.envanterpanel = HomeModal.Create(scene, "envanterpanel", "Envanter", b, b.Envanterpanelkapat).GameObject;

@@ -1,5 +1,6 @@
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
+using Toryum.Platform.Commerce;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
 using Toryum.Platform.Net;
@@ -20,6 +21,9 @@ public sealed class GameSession : IAsyncDisposable
 
     /// <summary>The password of the accounts the tests register unless they give their own.</summary>
     public const string Password = "sifre1234";
+
+    /// <summary>Where the store keeps purchases not yet completed, in the profile as the game keeps it.</summary>
+    public const string StoreFile = "store.json";
 
     /// <summary>The build index of the test's own scene in <see cref="LaunchWith"/>.</summary>
     public const int TestScene = 90;
@@ -93,6 +97,7 @@ public sealed class GameSession : IAsyncDisposable
             Settings = new SettingsStore(ProfileDirectory, GameSettings.DeviceKeys, AddLog),
             Server = connection,
             Web = Web,
+            Store = e => new SimulatedStore(e, pendingFile: Path.Combine(ProfileDirectory, StoreFile)),
         };
         var engine = new Engine(scenes, services);
         engine.Start(scene);
