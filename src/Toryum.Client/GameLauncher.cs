@@ -94,10 +94,11 @@ public sealed class GameLauncher : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        connection.Dispose();
+        // The server stops first: it lets the requests it is serving finish, so the game's last writes land.
         if (embedded is not null)
         {
             await embedded.DisposeAsync().ConfigureAwait(false);
         }
+        connection.Dispose();
     }
 }
