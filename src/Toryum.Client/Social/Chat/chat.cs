@@ -12,7 +12,7 @@ namespace Toryum.Client.Social.Chat;
 public sealed class chat : Component
 {
     public const string Endpoint = "/globalchat.php";
-    public const int ShownLines = 13;
+    public const int ShownLines = 11;
     public const float FirstPoll = 2f;
     public const float PollEvery = 1f;
 
@@ -132,7 +132,7 @@ public sealed class chat : Component
         lines.Add(line);
         if (mesajlar is not null)
         {
-            mesajlar.Text = string.Join("\n", lines.TakeLast(ShownLines));
+            mesajlar.Text = ChatFeed.Window(lines, ShownLines);
         }
     }
 }
