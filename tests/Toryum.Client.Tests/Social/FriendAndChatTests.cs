@@ -140,7 +140,9 @@ public sealed class FriendAndChatTests : IAsyncLifetime
         Assert.True(ali.Widget<Platform.Ui.InputField>("sohbetyaz").IsFocused);
 
         var seen = veli.Scene.FindComponent<chat>()!;
-        Assert.True(veli.RunUntil(() => seen.Lines.Count > 0, maxFrames: 4 * 60), "the line never reached the other player within two polls");
+        var before = seen.Polls;
+        veli.Until(() => seen.Lines.Count > 0 || seen.Polls >= before + 2, "the other player's chat never polled");
+        Assert.True(seen.Lines.Count > 0, "the line never reached the other player within two polls");
         Assert.StartsWith(" ali Merhaba herkese, nasılsınız? ", seen.Lines[0], StringComparison.Ordinal);
 
         ali.Step(4 * 60);

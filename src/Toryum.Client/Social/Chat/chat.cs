@@ -35,6 +35,10 @@ public sealed class chat : Component
     private readonly List<string> lines = [];
     private bool polling;
     private bool sending;
+    private int polls;
+
+    /// <summary>How many polls have had their reply.</summary>
+    public int Polls => polls;
 
     /// <summary>Every line the view has held since the scene was loaded, oldest first.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -74,6 +78,7 @@ public sealed class chat : Component
         finally
         {
             polling = false;
+            polls++;
         }
     }
 
