@@ -153,8 +153,10 @@ public sealed class askeruretbuton : Component
         }
     }
 
-    /// <summary>Reads the army text once for the panel's levels and counts.</summary>
-    private async void Level()
+    /// <summary>Reads the army text for the panel's levels and counts; the panel asks again each time it is opened.</summary>
+    public void Level() => RunOwned(ReadLevels);
+
+    private async void ReadLevels()
     {
         var read = await ArmyColumn.Of(Scene).Read();
         if (read is not null)
