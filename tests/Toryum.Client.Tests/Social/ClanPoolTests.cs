@@ -84,13 +84,16 @@ public sealed class ClanPoolTests : IAsyncLifetime
 
         leader.Press("tor_textbuton");
         member.Press("tor_textbuton");
+        var leaderGives = leader.Scene.FindComponent<klanbagisyap>()!;
+        var memberGives = member.Scene.FindComponent<klanbagisyap>()!;
         Assert.True(
             leader.RunUntil(() =>
             {
                 member.Step();
-                return town.ClanRow("bas", "Ayilar")[ClanRecord.PoolThorium] == "10000" && !leader.Scene.FindComponent<klanbagisyap>()!.Running && !member.Scene.FindComponent<klanbagisyap>()!.Running;
+                return !leaderGives.Running && !memberGives.Running;
             }),
-            "one of the donations was lost");
+            $"the donations never ended: {leaderGives.Running}, {memberGives.Running}");
+        Assert.Equal("10000", town.ClanRow("bas", "Ayilar")[ClanRecord.PoolThorium]);
         Assert.Equal(["95000", "95000"], [town.Column("bas", "toryum"), town.Column("ikinci", "toryum")]);
         leader.Until(() => leader.Text("havuztoryum") == "10000", "the leader's pool never showed both donations");
     }
