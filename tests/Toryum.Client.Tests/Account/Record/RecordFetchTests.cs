@@ -6,25 +6,14 @@ using Toryum.Client.Tests.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Storage;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
-public sealed class RecordFetchTests : IAsyncLifetime
+public sealed class RecordFetchTests : SessionTest
 {
-    private GameSession session = null!;
-    private ServerRelay relay = null!;
-
-    public async Task InitializeAsync()
-    {
-        session = await GameSession.StartAsync();
-        relay = session.StartRelay();
-    }
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Fact]
     public async Task A_new_players_record_is_applied_to_the_fields_texts_and_settings()
     {
-        var host = await session.LaunchHomeAsync("yenioyuncu");
+        var host = await Session.LaunchHomeAsync("yenioyuncu");
         host.Step();
         Assert.True(host.Shown("yukleniyor"));
         Assert.True(host.Record().mousondown);
@@ -43,9 +32,9 @@ public sealed class RecordFetchTests : IAsyncLifetime
         Assert.Equal("101", record.MissionText);
         Assert.Equal("10", record.EventText);
 
-        Assert.Equal("1", session.Settings.GetString(vericekme.LevelKey));
-        Assert.Equal("1", session.Settings.GetString(vericekme.MissionKey));
-        Assert.Equal(10000, session.Settings.GetInt(vericekme.CapacityKey));
+        Assert.Equal("1", Session.Settings.GetString(vericekme.LevelKey));
+        Assert.Equal("1", Session.Settings.GetString(vericekme.MissionKey));
+        Assert.Equal(10000, Session.Settings.GetInt(vericekme.CapacityKey));
         Assert.False(host.Shown("yukleniyor"));
         Assert.False(record.mousondown);
         Assert.False(record.durum2);
@@ -55,13 +44,13 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [Fact]
     public async Task The_refusal_leaves_the_overlay_and_the_lock_offers_sign_in_again_and_is_not_retried()
     {
-        await session.SignedInAsync("reddedilen");
-        new SettingsStore(session.ProfileDirectory, GameSettings.DeviceKeys).SetString(Credentials.PasswordKey, "baskasifre");
-        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
+        await Session.SignedInAsync("reddedilen");
+        new SettingsStore(Session.ProfileDirectory, GameSettings.DeviceKeys).SetString(Credentials.PasswordKey, "baskasifre");
+        var host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
 
         Assert.True(host.RunUntil(() => host.Shown("reddedilmepanel")));
         host.Step(30);
-        Assert.Equal(1, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(1, Relay.Count(RecordRequest.Endpoint));
         Assert.True(host.Shown("yukleniyor"));
         Assert.True(host.Record().durum);
         Assert.True(host.Record().mousondown);
@@ -70,48 +59,48 @@ public sealed class RecordFetchTests : IAsyncLifetime
         host.Press("girisedonbuton");
         host.Step(2);
         Assert.Equal(SceneIndex.SignIn, host.Scene.BuildIndex);
-        Assert.False(session.Settings.HasKey(Credentials.UserKey));
-        Assert.False(session.Settings.HasKey(Credentials.PasswordKey));
+        Assert.False(Session.Settings.HasKey(Credentials.UserKey));
+        Assert.False(Session.Settings.HasKey(Credentials.PasswordKey));
     }
 
     [Fact]
     public async Task Four_short_replies_in_a_row_load_the_no_connection_scene()
     {
-        var host = await session.LaunchHomeAsync("baglantisiz", relay.BaseAddress);
+        var host = await Session.LaunchHomeAsync("baglantisiz", Relay.BaseAddress);
         foreach (var reply in new[] { "", "1%2%3", "", string.Join('%', Enumerable.Repeat("0", 51)) })
         {
-            relay.QueueRecordReply(reply);
+            Relay.QueueRecordReply(reply);
         }
 
         Assert.True(host.RunUntil(() => host.Scene.BuildIndex == SceneIndex.NoConnection));
-        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, Relay.Count(RecordRequest.Endpoint));
     }
 
     [Fact]
     public async Task Three_short_replies_and_then_a_full_one_build_the_base_and_reset_the_count()
     {
-        var host = await session.LaunchHomeAsync("sabirli", relay.BaseAddress);
+        var host = await Session.LaunchHomeAsync("sabirli", Relay.BaseAddress);
         for (var i = 0; i < 3; i++)
         {
-            relay.QueueRecordReply("");
+            Relay.QueueRecordReply("");
         }
 
         host.WaitUntilBuilt();
-        Assert.Equal(4, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(4, Relay.Count(RecordRequest.Endpoint));
         Assert.Equal(0, host.Record().ShortReplies);
         Assert.Single(host.Built("karargah_obj"));
 
         // The count starts again: three more short replies are retried, and the fourth fetch is applied.
         for (var i = 0; i < 3; i++)
         {
-            relay.QueueRecordReply("");
+            Relay.QueueRecordReply("");
         }
 
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("sabirli", GameSession.Password, "toryum", "4321"));
+        Assert.Equal("Başarılı", await Session.WriteColumnAsync("sabirli", GameSession.Password, "toryum", "4321"));
         host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => host.Text("toryum") == "4321"));
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
-        Assert.Equal(8, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(8, Relay.Count(RecordRequest.Endpoint));
     }
 
     [Theory]
@@ -123,13 +112,13 @@ public sealed class RecordFetchTests : IAsyncLifetime
         var texts = PlayerRecordTests.NewPlayer.Split('%').ToList();
         texts[PlayerRecordSlot.Toryum] = "777";
         texts.AddRange(Enumerable.Repeat("fazla", 10));
-        await session.SignedInAsync("kesik");
-        relay.QueueRecordReply(string.Join('%', texts.Take(slots)));
-        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
+        await Session.SignedInAsync("kesik");
+        Relay.QueueRecordReply(string.Join('%', texts.Take(slots)));
+        var host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
 
         host.WaitUntilBuilt();
         // A short reply is retried, and the server's own record is the one applied.
-        Assert.Equal(applied ? 1 : 2, relay.Count(RecordRequest.Endpoint));
+        Assert.Equal(applied ? 1 : 2, Relay.Count(RecordRequest.Endpoint));
         Assert.Equal(applied ? "777" : "10000", host.Text("toryum"));
         Assert.Equal(applied ? slots : PlayerRecord.SlotCount, host.Record().ver.Count);
         Assert.Equal("1", host.Record().ver[PlayerRecordSlot.Kalkan]);
@@ -141,7 +130,7 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [InlineData("12", 8)]
     public async Task The_opened_land_plots_covers_are_hidden_in_plot_order_and_never_more_than_there_are(string yerac, int hidden)
     {
-        var host = await session.LaunchHomeAsync("arazici", null, ("yerac", yerac));
+        var host = await Session.LaunchHomeAsync("arazici", null, ("yerac", yerac));
         host.WaitUntilBuilt();
         Assert.Equal(yerac, host.Record().yerac);
         Assert.Equal(Enumerable.Range(0, 8).Select(i => i >= hidden), Enumerable.Range(1, 8).Select(i => host.Shown("yer" + i)));
@@ -152,10 +141,10 @@ public sealed class RecordFetchTests : IAsyncLifetime
     [InlineData(false, "", false)]
     public async Task The_clan_name_is_shown_for_an_accepted_member_only(bool founder, string klandurum, bool shown)
     {
-        await session.SignedInAsync("kurucu", GameSession.Password);
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", GameSession.Password, "seviye", "10"));
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("kurucu", GameSession.Password, "uranyum", "60000"));
-        using (var connection = new Toryum.Platform.Net.GameServer(session.Server.BaseAddress))
+        await Session.SignedInAsync("kurucu", GameSession.Password);
+        Assert.Equal("Başarılı", await Session.WriteColumnAsync("kurucu", GameSession.Password, "seviye", "10"));
+        Assert.Equal("Başarılı", await Session.WriteColumnAsync("kurucu", GameSession.Password, "uranyum", "60000"));
+        using (var connection = new Toryum.Platform.Net.GameServer(Session.Server.BaseAddress))
         {
             Assert.Equal("Başarılı", await connection.Post("/baglanti/klanolustur.php", [new("klanadi", "Kartallar"), new("kuladi", "kurucu"), new("sifre", GameSession.Password)]));
         }
@@ -164,13 +153,13 @@ public sealed class RecordFetchTests : IAsyncLifetime
         if (!founder)
         {
             // Signing the applicant in replaces the founder's stored credentials.
-            await session.SignedInAsync(user, GameSession.Password);
-            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, GameSession.Password, "seviye", "10"));
-            Assert.Equal("Başarılı", await session.WriteColumnAsync(user, GameSession.Password, "klan", "Kartallar"));
+            await Session.SignedInAsync(user, GameSession.Password);
+            Assert.Equal("Başarılı", await Session.WriteColumnAsync(user, GameSession.Password, "seviye", "10"));
+            Assert.Equal("Başarılı", await Session.WriteColumnAsync(user, GameSession.Password, "klan", "Kartallar"));
         }
 
-        Assert.Equal(klandurum, await session.ReadColumnAsync(user, GameSession.Password, "klandurum"));
-        var host = session.Launch(SceneIndex.Home);
+        Assert.Equal(klandurum, await Session.ReadColumnAsync(user, GameSession.Password, "klandurum"));
+        var host = Session.Launch(SceneIndex.Home);
         host.WaitUntilBuilt();
         Assert.Equal("Kartallar", host.Record().ver[PlayerRecordSlot.Klan]);
         Assert.Equal(shown, host.Shown("klanbilgi"));

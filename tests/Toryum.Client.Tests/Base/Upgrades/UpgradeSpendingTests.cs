@@ -1,7 +1,7 @@
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Shared;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Base.Upgrades;
 
 public class UpgradeSpendingTests
 {

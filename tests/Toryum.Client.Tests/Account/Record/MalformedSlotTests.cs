@@ -1,26 +1,14 @@
 using Toryum.Client.Account.Home;
-using Toryum.Client.Account.Record;
 using Toryum.Client.Scenes;
 using Toryum.Client.Shared;
 using Toryum.Client.Tests.Shared;
 using Toryum.Client.Tests.Support;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
 /// <summary>A record with slots that are no numbers still builds the base and keeps every display live.</summary>
-public sealed class MalformedSlotTests : IAsyncLifetime
+public sealed class MalformedSlotTests : SessionTest
 {
-    private GameSession session = null!;
-    private ServerRelay relay = null!;
-
-    public async Task InitializeAsync()
-    {
-        session = await GameSession.StartAsync();
-        relay = session.StartRelay();
-    }
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Theory]
     [InlineData(PlayerRecordSlot.Seviye, "x")]
     [InlineData(PlayerRecordSlot.Insaatci, "abc")]
@@ -31,9 +19,9 @@ public sealed class MalformedSlotTests : IAsyncLifetime
     {
         var texts = PlayerRecordTests.NewPlayer.Split('%');
         texts[slot] = text;
-        await session.SignedInAsync("bozuk");
-        relay.QueueRecordReply(string.Join('%', texts));
-        var host = session.Launch(SceneIndex.Home, relay.BaseAddress);
+        await Session.SignedInAsync("bozuk");
+        Relay.QueueRecordReply(string.Join('%', texts));
+        var host = Session.Launch(SceneIndex.Home, Relay.BaseAddress);
 
         host.WaitUntilBuilt();
         Assert.False(host.Record().durum2);
@@ -50,14 +38,14 @@ public sealed class MalformedSlotTests : IAsyncLifetime
         Assert.Equal(((wallsOwned * 5000) + 5000).ToString(System.Globalization.CultureInfo.InvariantCulture), host.Text("duvarurtxt"));
 
         // The displays follow the record afterwards: a later fetch with sound slots shows them.
-        Assert.Equal("Başarılı", await session.WriteColumnAsync("bozuk", GameSession.Password, "toryum", "4321"));
+        Assert.Equal("Başarılı", await Session.WriteColumnAsync("bozuk", GameSession.Password, "toryum", "4321"));
         host.OnLoop(host.Record().veritazele);
         Assert.True(host.RunUntil(() => host.Text("toryum") == "4321"));
 
         // An unreadable level is never raised and written over.
         if (slot == PlayerRecordSlot.Seviye)
         {
-            Assert.Empty(relay.Writes("seviye"));
+            Assert.Empty(Relay.Writes("seviye"));
         }
     }
 }

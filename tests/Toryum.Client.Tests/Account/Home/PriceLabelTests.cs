@@ -1,19 +1,13 @@
 using Toryum.Client.Tests.Support;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.Home;
 
-public sealed class PriceLabelTests : IAsyncLifetime
+public sealed class PriceLabelTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Fact]
     public async Task The_price_labels_follow_three_turrets_and_no_walls()
     {
-        var host = await session.OpenHomeAsync("fiyatlar", ("taret", "1 1 1 "), ("taretx", "-1 0 1"), ("tarety", "3 3 3"), ("taretadt", "3"));
+        var host = await Session.OpenHomeAsync("fiyatlar", ("taret", "1 1 1 "), ("taretx", "-1 0 1"), ("tarety", "3 3 3"), ("taretadt", "3"));
         host.Press("marketac");
         host.Press("altın");
         Assert.Equal("40000", host.Text("tareturtxt"));

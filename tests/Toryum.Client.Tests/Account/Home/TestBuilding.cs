@@ -6,7 +6,7 @@ using Toryum.Platform.Core;
 using Toryum.Platform.Physics;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.Home;
 
 /// <summary>
 /// A small tappable building for the lock tests: a box collider, its move mode, an action panel with a

@@ -5,17 +5,11 @@ using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.SignIn;
 
-public sealed class SignInSceneTests : IAsyncLifetime
+public sealed class SignInSceneTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
-    private kayit Form => session.Host.Scene.FindComponent<kayit>()!;
+    private kayit Form => Session.Host.Scene.FindComponent<kayit>()!;
 
     [Theory]
     [InlineData("", "oyuncu", "sifre1234", "sifre1234", "Tüm Alanları Doldurun!", false)]
@@ -30,7 +24,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
     public void A_failed_registration_check_shows_its_message_and_sends_nothing(
         string eposta, string kuladi, string sifre, string tekrar, string message, bool holds)
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.FillRegistration(eposta, kuladi, sifre, tekrar);
         host.Press("kayitbuton");
         host.Step(3);
@@ -39,13 +33,13 @@ public sealed class SignInSceneTests : IAsyncLifetime
         Assert.Equal(message, host.Text("hatatext"));
         Assert.Equal(holds, Form.drum);
         Assert.Equal(SceneIndex.SignIn, host.Scene.BuildIndex);
-        Assert.DoesNotContain(session.Log, l => l.Contains(RegisterRequest.Endpoint, StringComparison.Ordinal));
+        Assert.DoesNotContain(Session.Log, l => l.Contains(RegisterRequest.Endpoint, StringComparison.Ordinal));
     }
 
     [Fact]
     public void While_an_error_holds_the_buttons_a_correct_form_is_not_sent_until_the_error_is_closed()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.FillRegistration("a@b.c", "bekleyen", "1234567", "1234567");
         host.Press("kayitbuton");
         host.FillRegistration("a@b.c", "bekleyen", "12345678", "12345678");
@@ -59,13 +53,13 @@ public sealed class SignInSceneTests : IAsyncLifetime
         Assert.False(Form.drum);
         host.Press("kayitbuton");
         host.WaitForScene(SceneIndex.Home);
-        Assert.Equal("bekleyen", session.Settings.GetString(Credentials.UserKey));
+        Assert.Equal("bekleyen", Session.Settings.GetString(Credentials.UserKey));
     }
 
     [Fact]
     public void A_message_that_leaves_the_buttons_free_lets_the_corrected_form_go_at_once()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.FillRegistration("a@b.c", "serbest", "12345678", "12345679");
         host.Press("kayitbuton");
         Assert.Equal("ŞİFRELER EŞLEŞMİYOR!", host.Text("hatatext"));
@@ -78,7 +72,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
     [Fact]
     public void Registering_stores_the_typed_credentials_and_loads_the_base_behind_the_progress_bar()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.FillRegistration("ö@ş", "Çağrı_8", "ŞifreİıöÜ", "ŞifreİıöÜ");
         host.Press("kayitbuton");
 
@@ -101,49 +95,49 @@ public sealed class SignInSceneTests : IAsyncLifetime
         Assert.NotEmpty(texts);
         Assert.Equal("100%", texts[^1]);
         Assert.Equal(1f, last);
-        Assert.Equal("Çağrı_8", session.Settings.GetString(Credentials.UserKey));
-        Assert.Equal("ŞifreİıöÜ", session.Settings.GetString(Credentials.PasswordKey));
+        Assert.Equal("Çağrı_8", Session.Settings.GetString(Credentials.UserKey));
+        Assert.Equal("ŞifreİıöÜ", Session.Settings.GetString(Credentials.PasswordKey));
         Assert.False(form.IsAlive);
     }
 
     [Fact]
     public async Task A_wrong_password_shows_the_fixed_message_and_holds_the_sign_in_button()
     {
-        Assert.True(await session.RegisterAsync("yanlis", "dogrusifre"));
-        var host = session.Launch();
+        Assert.True(await Session.RegisterAsync("yanlis", "dogrusifre"));
+        var host = Session.Launch();
         host.FillSignIn("yanlis", "yanlissifre");
         host.Press("girisbuton");
 
         Assert.True(host.RunUntil(() => host.Shown("hatapanel")));
         Assert.Equal("KULLANICI ADI VEYA ŞİFRE YANLIŞ!", host.Text("hatatext"));
         Assert.True(Form.drum);
-        Assert.False(session.Settings.HasKey(Credentials.UserKey));
+        Assert.False(Session.Settings.HasKey(Credentials.UserKey));
 
-        var sent = session.Log.Count(l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
+        var sent = Session.Log.Count(l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
         host.FillSignIn("yanlis", "dogrusifre");
         host.Press("girisbuton");
         host.Step(5);
-        Assert.Equal(sent, session.Log.Count(l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal)));
+        Assert.Equal(sent, Session.Log.Count(l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal)));
 
         host.Press("hatakapat");
         host.Press("girisbuton");
         host.WaitForScene(SceneIndex.Home);
-        Assert.Equal("yanlis", session.Settings.GetString(Credentials.UserKey));
-        Assert.Equal("dogrusifre", session.Settings.GetString(Credentials.PasswordKey));
+        Assert.Equal("yanlis", Session.Settings.GetString(Credentials.UserKey));
+        Assert.Equal("dogrusifre", Session.Settings.GetString(Credentials.PasswordKey));
     }
 
     [Fact]
     public async Task A_taken_name_shows_the_servers_own_text()
     {
-        Assert.True(await session.RegisterAsync("alinmis"));
-        var host = session.Launch();
+        Assert.True(await Session.RegisterAsync("alinmis"));
+        var host = Session.Launch();
         host.FillRegistration("yeni@example.com", "alinmis", "12345678", "12345678");
         host.Press("kayitbuton");
 
         Assert.True(host.RunUntil(() => host.Shown("hatapanel")));
         Assert.Equal("Bu kullanıcı adı zaten kayıtlı!", host.Text("hatatext"));
         Assert.True(Form.drum);
-        Assert.False(session.Settings.HasKey(Credentials.UserKey));
+        Assert.False(Session.Settings.HasKey(Credentials.UserKey));
     }
 
     [Theory]
@@ -151,7 +145,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
     [InlineData(false)]
     public void An_unreachable_server_leads_to_the_no_connection_scene(bool registering)
     {
-        var host = session.Launch(serverAddress: new Uri("http://127.0.0.1:1/"));
+        var host = Session.Launch(serverAddress: new Uri("http://127.0.0.1:1/"));
         if (registering)
         {
             host.FillRegistration("a@b.c", "kimse", "12345678", "12345678");
@@ -164,26 +158,26 @@ public sealed class SignInSceneTests : IAsyncLifetime
         }
 
         host.WaitForScene(SceneIndex.NoConnection);
-        Assert.False(session.Settings.HasKey(Credentials.UserKey));
+        Assert.False(Session.Settings.HasKey(Credentials.UserKey));
     }
 
     [Fact]
     public async Task Stored_credentials_go_straight_on_to_the_base_without_a_request()
     {
-        await session.SignedInAsync("kayitli");
-        var host = session.Launch();
+        await Session.SignedInAsync("kayitli");
+        var host = Session.Launch();
         host.Step();
         Assert.All(new[] { "loadingScreen", "yukleniyorhalka", "slider", "progressText" }, n => Assert.True(host.Shown(n), n));
         host.WaitForScene(SceneIndex.Home);
 
-        Assert.DoesNotContain(session.Log, l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
+        Assert.DoesNotContain(Session.Log, l => l.Contains(SignInRequest.Endpoint, StringComparison.Ordinal));
     }
 
     [Fact]
     public async Task Logging_out_returns_to_the_panels_and_signing_in_again_reaches_the_base()
     {
-        await session.SignedInAsync("gidenoyuncu");
-        var host = session.Launch(SceneIndex.Home);
+        await Session.SignedInAsync("gidenoyuncu");
+        var host = Session.Launch(SceneIndex.Home);
         host.Step(2);
         Assert.True(host.RunUntil(() => host.Scene.FindComponent<vericekme>() is { mousondown: false }));
         host.Press("ayarlarac");
@@ -191,21 +185,21 @@ public sealed class SignInSceneTests : IAsyncLifetime
         host.WaitForScene(SceneIndex.SignIn);
         host.Step(3);
 
-        Assert.False(session.Settings.HasKey(Credentials.UserKey));
-        Assert.False(session.Settings.HasKey(Credentials.PasswordKey));
+        Assert.False(Session.Settings.HasKey(Credentials.UserKey));
+        Assert.False(Session.Settings.HasKey(Credentials.PasswordKey));
         Assert.True(host.Shown("islemlerpanel"));
         Assert.False(host.Shown("loadingScreen"));
 
         host.FillSignIn("gidenoyuncu", "sifre1234");
         host.Press("girisbuton");
         host.WaitForScene(SceneIndex.Home);
-        Assert.Equal("gidenoyuncu", session.Settings.GetString(Credentials.UserKey));
+        Assert.Equal("gidenoyuncu", Session.Settings.GetString(Credentials.UserKey));
     }
 
     [Fact]
     public void The_panels_switch_and_their_close_buttons_empty_the_fields()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.Step();
         Assert.True(host.Shown("islemlerpanel"));
         Assert.False(host.Shown("girispaneli"));
@@ -228,7 +222,7 @@ public sealed class SignInSceneTests : IAsyncLifetime
     [Fact]
     public void Passwords_are_masked_and_the_labels_are_in_Turkish()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.Step();
         Assert.All(new[] { "sifregiris", "sifrekayit", "sifrekayittekrar" }, n => Assert.True(host.Widget<InputField>(n).Password));
         Assert.All(new[] { "kuladigiris", "epostakayit", "kuladikayit" }, n => Assert.False(host.Widget<InputField>(n).Password));
@@ -243,11 +237,11 @@ public sealed class SignInSceneTests : IAsyncLifetime
     [Fact]
     public void The_forgot_password_button_opens_the_web_sites_sign_in_page()
     {
-        var host = session.Launch();
+        var host = Session.Launch();
         host.Press("girisPanel");
         host.Press("sifremiunuttum");
 
-        Assert.Equal([new Uri(session.Server.BaseAddress, "giris.php").AbsoluteUri], session.Web.Opened);
+        Assert.Equal([new Uri(Session.Server.BaseAddress, "giris.php").AbsoluteUri], Session.Web.Opened);
     }
 
     [Theory]
@@ -255,11 +249,11 @@ public sealed class SignInSceneTests : IAsyncLifetime
     [InlineData("oyun/")]
     public void A_site_under_a_folder_has_its_sign_in_page_in_that_folder_with_or_without_the_last_slash(string folder)
     {
-        var site = new Uri(session.Server.BaseAddress, folder);
-        var host = session.LaunchWith(s => SignInScene.Build(s, new GameConfig { WebSite = site }));
+        var site = new Uri(Session.Server.BaseAddress, folder);
+        var host = Session.LaunchWith(s => SignInScene.Build(s, new GameConfig { WebSite = site }));
         host.Press("girisPanel");
         host.Press("sifremiunuttum");
 
-        Assert.Equal([new Uri(session.Server.BaseAddress, "oyun/giris.php").AbsoluteUri], session.Web.Opened);
+        Assert.Equal([new Uri(Session.Server.BaseAddress, "oyun/giris.php").AbsoluteUri], Session.Web.Opened);
     }
 }

@@ -2,7 +2,7 @@ using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
 using Toryum.Client.Net;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Base.Upgrades;
 
 public class UpgradeWritesTests
 {

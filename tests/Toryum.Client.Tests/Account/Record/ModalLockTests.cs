@@ -1,19 +1,13 @@
 using Toryum.Client.Tests.Support;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
-public sealed class ModalLockTests : IAsyncLifetime
+public sealed class ModalLockTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Fact]
     public async Task A_panel_opens_only_while_the_lock_is_free_and_its_closing_frees_it()
     {
-        var host = await session.OpenHomeAsync("kilitli");
+        var host = await Session.OpenHomeAsync("kilitli");
         var record = host.Record();
         var first = host.Scene.CreateObject("ilkpanel");
         var second = host.Scene.CreateObject("ikincipanel");

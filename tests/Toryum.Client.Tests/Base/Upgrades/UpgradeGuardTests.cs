@@ -1,12 +1,11 @@
 using System.Numerics;
 using Toryum.Client.Base.Buildings;
 using Toryum.Client.Base.Upgrades;
-using Toryum.Client.Net;
 using Toryum.Client.Shared;
+using Toryum.Client.Tests.Base.Upgrades.Support;
 using Toryum.Client.Tests.Support;
-using Toryum.Client.Tests.Upgrade.Support;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Base.Upgrades;
 
 public class UpgradeGuardTests
 {

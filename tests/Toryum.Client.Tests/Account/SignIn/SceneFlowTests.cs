@@ -5,20 +5,14 @@ using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.SignIn;
 
-public sealed class SceneFlowTests : IAsyncLifetime
+public sealed class SceneFlowTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Fact]
     public void Trying_again_without_credentials_shows_the_sign_in_panels()
     {
-        var host = session.Launch(SceneIndex.NoConnection);
+        var host = Session.Launch(SceneIndex.NoConnection);
         host.Step();
         Assert.True(host.Shown("netyok"));
         host.Press("yenile");
@@ -31,8 +25,8 @@ public sealed class SceneFlowTests : IAsyncLifetime
     [Fact]
     public async Task Trying_again_with_credentials_goes_on_to_the_base()
     {
-        await session.SignedInAsync("tekrardene");
-        var host = session.Launch(SceneIndex.NoConnection);
+        await Session.SignedInAsync("tekrardene");
+        var host = Session.Launch(SceneIndex.NoConnection);
         host.Press("yenile");
         host.WaitForScene(SceneIndex.SignIn);
         host.WaitForScene(SceneIndex.Home);
@@ -41,7 +35,7 @@ public sealed class SceneFlowTests : IAsyncLifetime
     [Fact]
     public void Quit_asks_the_game_to_end()
     {
-        var host = session.Launch(SceneIndex.NoConnection);
+        var host = Session.Launch(SceneIndex.NoConnection);
         Assert.False(host.Engine.Scenes.QuitRequested);
         host.Press("kapat");
         Assert.True(host.Engine.Scenes.QuitRequested);
@@ -54,7 +48,7 @@ public sealed class SceneFlowTests : IAsyncLifetime
     public void The_battle_scenes_lead_back_to_the_base(int scene, string home)
     {
         // Signed out, the attack screen finds no page, the pirate scene no base and the raid no opponent: each still leads home.
-        var host = session.Launch(scene);
+        var host = Session.Launch(scene);
         Assert.True(host.RunUntil(() => host.Shown(home) && (home == "yukleniyorevedon" || !host.Shown("yukleniyor"))), $"{home} was never offered");
         host.Press(home);
         host.WaitForScene(SceneIndex.Home);
@@ -63,8 +57,8 @@ public sealed class SceneFlowTests : IAsyncLifetime
     [Fact]
     public async Task The_settings_wipe_forgets_everything_so_the_sign_in_scene_shows_its_panels()
     {
-        await session.SignedInAsync("silinecek");
-        var host = session.LaunchWith(s =>
+        await Session.SignedInAsync("silinecek");
+        var host = Session.LaunchWith(s =>
         {
             SceneParts.CreateMainCamera(s);
             s.CreateObject("silici").AddComponent<deletetu>();
@@ -87,7 +81,7 @@ public sealed class SceneFlowTests : IAsyncLifetime
     [Fact]
     public void The_loading_button_loads_the_base_behind_its_progress_bar()
     {
-        var host = session.LaunchWith(s =>
+        var host = Session.LaunchWith(s =>
         {
             SceneParts.CreateMainCamera(s);
             var button = s.CreateButton("yukle", null, 100f, 100f, 200f, 60f, "Yükle");

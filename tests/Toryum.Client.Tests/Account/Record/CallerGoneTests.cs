@@ -2,17 +2,11 @@ using Toryum.Client.Account.Record;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
 /// <summary>A refetch asked for by a short-lived object (a preview, a panel) lands after that object is gone.</summary>
-public sealed class CallerGoneTests : IAsyncLifetime
+public sealed class CallerGoneTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     /// <summary>Calls the record holder at its start and destroys its own object in the same frame.</summary>
     private sealed class ShortLivedCaller(Action<vericekme> call) : Component
     {
@@ -29,8 +23,8 @@ public sealed class CallerGoneTests : IAsyncLifetime
     [MemberData(nameof(Calls))]
     public async Task The_reply_lands_on_the_record_holder_after_its_caller_is_destroyed(string call)
     {
-        var host = await session.OpenHomeAsync("onizleyen");
-        await session.WriteColumnsAsync("onizleyen", ("toryum", "4321"));
+        var host = await Session.OpenHomeAsync("onizleyen");
+        await Session.WriteColumnsAsync("onizleyen", ("toryum", "4321"));
 
         var caller = host.Scene.CreateObject("onizleme");
         caller.AddComponent(new ShortLivedCaller(record =>

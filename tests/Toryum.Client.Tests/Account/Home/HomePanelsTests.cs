@@ -1,16 +1,10 @@
 using Toryum.Client.Tests.Support;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.Home;
 
-public sealed class HomePanelsTests : IAsyncLifetime
+public sealed class HomePanelsTests : SessionTest
 {
     private static readonly string[] Tabs = ["inşaat_panel", "kristal_panel", "altın_panel", "uranyum_panel", "baryum_panel"];
-
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
 
     [Theory]
     [InlineData("marketac", "market_panel", "market_panelkapat")]
@@ -21,7 +15,7 @@ public sealed class HomePanelsTests : IAsyncLifetime
     [InlineData("ayarlarac", "ayarlarpanel", "ayarlarpanelkapat")]
     public async Task A_bottom_button_opens_its_panel_under_the_lock_and_blocks_the_others(string opener, string panel, string closer)
     {
-        var host = await session.OpenHomeAsync("paneller");
+        var host = await Session.OpenHomeAsync("paneller");
         string[] all = ["market_panel", "saldirpanel", "pvpmodpanel", "sosyalpanel", "envanterpanel", "ayarlarpanel"];
         Assert.All(all, p => Assert.False(host.Shown(p)));
 
@@ -51,7 +45,7 @@ public sealed class HomePanelsTests : IAsyncLifetime
     [InlineData(new[] { "ileributton", "baryumbutton", "geributton", "inşaat" }, new[] { "inşaat_panel", "baryum_panel" })]
     public async Task The_market_tabs_show_and_hide_as_their_buttons_say(string[] presses, string[] shown)
     {
-        var host = await session.OpenHomeAsync("sekmeler");
+        var host = await Session.OpenHomeAsync("sekmeler");
         host.Press("marketac");
         foreach (var press in presses)
         {
@@ -65,7 +59,7 @@ public sealed class HomePanelsTests : IAsyncLifetime
     [Fact]
     public async Task Closing_the_market_closes_its_open_tabs_and_frees_the_lock()
     {
-        var host = await session.OpenHomeAsync("marketkapat");
+        var host = await Session.OpenHomeAsync("marketkapat");
         host.Press("marketac");
         host.Press("ileributton");
         host.Press("baryumbutton");
@@ -88,7 +82,7 @@ public sealed class HomePanelsTests : IAsyncLifetime
     [InlineData("baryumbutton", "ileributon7", "geributon7", new[] { "paket001", "paket002", "paket003", "paket004" }, new[] { "paket005", "paket006", "paket007", "paket008" })]
     public async Task The_page_buttons_swap_the_groups(string? tab, string forward, string back, string[] first, string[] second)
     {
-        var host = await session.OpenHomeAsync("sayfalar");
+        var host = await Session.OpenHomeAsync("sayfalar");
         host.Press("marketac");
         if (tab == "baryumbutton")
         {
@@ -121,7 +115,7 @@ public sealed class HomePanelsTests : IAsyncLifetime
     [Fact]
     public async Task The_attack_panel_leads_to_the_attack_screen()
     {
-        var host = await session.OpenHomeAsync("saldiran");
+        var host = await Session.OpenHomeAsync("saldiran");
         host.Press("saldirac");
         host.Press("saldiriekrani");
         host.WaitForScene(2);

@@ -3,17 +3,11 @@ using Toryum.Client.Account.Camera;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.Camera;
 
-public sealed class CameraTests : IAsyncLifetime
+public sealed class CameraTests : SessionTest
 {
     private static readonly Vector2 Centre = new(640f, 330f);
-
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
 
     private static Vector3 Position(HeadlessHost host) => host.Scene.MainCameraObject!.Transform.Position;
 
@@ -32,7 +26,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(0f, -1f)]
     public async Task A_drag_pans_until_the_bounds_stop_it_and_dragging_back_moves_it_again(float dx, float dy)
     {
-        var host = await session.OpenHomeAsync("kamera");
+        var host = await Session.OpenHomeAsync("kamera");
         var start = Position(host);
         var step = new Vector2(dx, dy) * 120f;
 
@@ -67,7 +61,7 @@ public sealed class CameraTests : IAsyncLifetime
     [Fact]
     public async Task A_sideways_drag_carries_the_camera_as_far_in_many_small_steps_as_in_one()
     {
-        var host = await session.OpenHomeAsync("adimlar");
+        var host = await Session.OpenHomeAsync("adimlar");
         var distance = new Vector2(80f, 0f);
         var before = Position(host);
         host.Drag(Centre, Centre + distance, frames: 1);
@@ -89,7 +83,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(-5f, 54f)]
     public async Task The_mouse_wheel_zooms_within_the_limits(float notches, float expected)
     {
-        var host = await session.OpenHomeAsync("teker");
+        var host = await Session.OpenHomeAsync("teker");
         Assert.Equal(37f, FieldOfView(host));
         host.Wheel(notches);
         Assert.Equal(expected, FieldOfView(host), 3);
@@ -102,7 +96,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(600f, 100f, 54f)]
     public async Task A_pinch_zooms_in_as_the_fingers_part_and_stays_within_the_limits(float from, float to, float expected)
     {
-        var host = await session.OpenHomeAsync("parmak");
+        var host = await Session.OpenHomeAsync("parmak");
         host.Pinch(from, to);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -112,7 +106,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData("zoomuzak", 42f)]
     public async Task The_zoom_buttons_change_the_field_of_view(string button, float expected)
     {
-        var host = await session.OpenHomeAsync("dugme");
+        var host = await Session.OpenHomeAsync("dugme");
         host.Press(button);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -123,7 +117,7 @@ public sealed class CameraTests : IAsyncLifetime
     [InlineData(7f, 30f)]
     public async Task Zoom_by_an_amount_is_limited_to_the_range(float artis, float expected)
     {
-        var host = await session.OpenHomeAsync("miktar");
+        var host = await Session.OpenHomeAsync("miktar");
         host.Scene.MainCameraObject!.GetComponent<kamerazoom>()!.zoom(artis);
         Assert.Equal(expected, FieldOfView(host), 3);
     }
@@ -131,7 +125,7 @@ public sealed class CameraTests : IAsyncLifetime
     [Fact]
     public async Task With_a_modal_panel_open_dragging_pinching_and_the_wheel_change_nothing()
     {
-        var host = await session.OpenHomeAsync("kilitli");
+        var host = await Session.OpenHomeAsync("kilitli");
         host.Press("envanterac");
         var position = Position(host);
 

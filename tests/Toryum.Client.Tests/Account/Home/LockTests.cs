@@ -5,16 +5,10 @@ using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.Home;
 
-public sealed class LockTests : IAsyncLifetime
+public sealed class LockTests : SessionTest
 {
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     private static (TestBuilding A, TestBuilding B) PlaceTwo(HeadlessHost host)
     {
         var a = TestBuilding.Place(host.Scene, "binaA", new Vector3(-1.2f, 2f, 0f), 20f);
@@ -26,7 +20,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task With_a_modal_panel_open_a_building_tap_opens_nothing_until_the_panel_is_closed()
     {
-        var host = await session.OpenHomeAsync("kilit");
+        var host = await Session.OpenHomeAsync("kilit");
         var (a, _) = PlaceTwo(host);
         host.Press("sosyalac");
         host.Tap(a.GameObject);
@@ -46,7 +40,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task A_second_building_opens_nothing_while_one_panel_is_open_and_the_lock_stays()
     {
-        var host = await session.OpenHomeAsync("ikinci");
+        var host = await Session.OpenHomeAsync("ikinci");
         var (a, b) = PlaceTwo(host);
         host.Tap(a.GameObject);
         host.Tap(b.GameObject);
@@ -63,7 +57,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task A_building_in_move_mode_keeps_its_panel_shut_and_leaves_the_lock_set()
     {
-        var host = await session.OpenHomeAsync("tasiyan");
+        var host = await Session.OpenHomeAsync("tasiyan");
         var (a, b) = PlaceTwo(host);
         var freeLock = host.Scene.CreateButton("kilitac", null, 540f, 160f, 200f, 44f, "Kilidi aç");
         var closer = freeLock.GameObject.AddComponent<kapatbuton>();
@@ -96,7 +90,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task The_panel_toggle_takes_the_lock_whether_it_opens_or_closes()
     {
-        var host = await session.OpenHomeAsync("toggle");
+        var host = await Session.OpenHomeAsync("toggle");
         var panel = host.Scene.CreatePanel("dukkan", null, 300f, 100f, 400f, 200f, "Dükkan");
         panel.GameObject.Hide();
         var toggle = host.Scene.CreateButton("dukkanac", null, 20f, 160f, 200f, 44f, "Dükkan");
@@ -118,7 +112,7 @@ public sealed class LockTests : IAsyncLifetime
     [Fact]
     public async Task Pressing_the_attack_marker_shows_the_attack_panel_without_any_lock()
     {
-        var host = await session.OpenHomeAsync("isaret");
+        var host = await Session.OpenHomeAsync("isaret");
         var marker = host.Scene.CreateObject("saldiriisareti");
         marker.Transform.Position = new Vector3(0f, 2f, 0f);
         marker.AddComponent<Toryum.Platform.Physics.BoxCollider>();

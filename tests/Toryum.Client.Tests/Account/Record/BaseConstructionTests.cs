@@ -3,23 +3,17 @@ using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
-public sealed class BaseConstructionTests : IAsyncLifetime
+public sealed class BaseConstructionTests : SessionTest
 {
     private static readonly string[] BuyButtons =
         ["gelistirmehanbotun", "askerhangaribotun", "depobotun", "birliklerimbotun", "duvarbotun", "taretbuton"];
 
-    private GameSession session = null!;
-
-    public async Task InitializeAsync() => session = await GameSession.StartAsync();
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     [Fact]
     public async Task A_new_players_base_has_its_headquarters_mines_mission_and_event_buildings_at_their_positions()
     {
-        var host = await session.LaunchHomeAsync("yeni");
+        var host = await Session.LaunchHomeAsync("yeni");
         host.WaitUntilBuilt();
 
         Assert.Equal(new Vector3(0f, 0f, 0f), Assert.Single(host.Built("karargah_obj")).Transform.Position);
@@ -43,7 +37,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [InlineData("1", "", "", "1", 0)]
     public async Task Walls_are_built_from_their_lists_while_the_wall_level_is_above_0(string level, string xs, string zs, string count, int built)
     {
-        var host = await session.LaunchHomeAsync("duvarci", null, ("duvar", level), ("duvarx", xs), ("duvary", zs), ("duvaradt", count));
+        var host = await Session.LaunchHomeAsync("duvarci", null, ("duvar", level), ("duvarx", xs), ("duvary", zs), ("duvaradt", count));
         host.WaitUntilBuilt();
 
         var walls = host.Built("duvar_obj");
@@ -62,7 +56,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         (System.Globalization.CultureInfo.CurrentCulture, System.Globalization.CultureInfo.CurrentUICulture) = (turkish, turkish);
         try
         {
-            var host = await session.LaunchHomeAsync(
+            var host = await Session.LaunchHomeAsync(
                 "turkce", null, ("toryumtop", "0"), ("uranyumtop", "0"), ("duvar", "1"), ("duvarx", "0.4 -1.2"), ("duvary", "0 2.2"), ("duvaradt", "2"));
             host.WaitUntilBuilt();
 
@@ -80,7 +74,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     {
         var levels = new[] { 4, 5, 9, 10, 14, 15, 19, 20, 24 };
         var xs = string.Join(' ', Enumerable.Range(0, 9).Select(i => (i - 4).ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        var host = await session.LaunchHomeAsync(
+        var host = await Session.LaunchHomeAsync(
             "taretci", null,
             ("taret", string.Concat(levels.Select(l => l + " "))), ("taretx", xs), ("tarety", string.Join(' ', Enumerable.Repeat("-2.8", 9))), ("taretadt", "9"));
         AddAllBuyButtons(host);
@@ -89,7 +83,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
         var turrets = host.Scene.Objects.Where(o => o.IsAlive && o.Name.StartsWith("taret_obj", StringComparison.Ordinal)).ToList();
         Assert.Equal(["taret_obj1", "taret_obj2", "taret_obj2", "taret_obj3", "taret_obj3", "taret_obj4", "taret_obj4", "taret_obj5", "taret_obj5"], turrets.Select(t => t.Name));
         Assert.Equal(Enumerable.Range(0, 9).Select(i => new Vector3(i - 4, 0f, -2.8f)), turrets.Select(t => t.Transform.Position));
-        var lines = session.Log.Where(l => l.Contains("kuruldu", StringComparison.Ordinal) || l == "adet ALINDI").ToList();
+        var lines = Session.Log.Where(l => l.Contains("kuruldu", StringComparison.Ordinal) || l == "adet ALINDI").ToList();
         Assert.Equal(["adet ALINDI", "taret1 kuruldu", "taret2 kuruldu", "taret2 kuruldu", "taret3 kuruldu", "taret3 kuruldu", "taret4 kuruldu", "taret4 kuruldu", "taret5 kuruldu", "taret5 kuruldu"], lines);
 
         Assert.False(host.Widget<Button>("taretbuton").Interactable);
@@ -100,7 +94,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [Fact]
     public async Task A_turret_count_past_the_entries_builds_only_the_entries_present_and_no_turrets_log_nothing()
     {
-        var host = await session.LaunchHomeAsync("eksik", null, ("taret", "1 2 3 "), ("taretx", "0 1 2"), ("tarety", "-3 -3 -3"), ("taretadt", "5"));
+        var host = await Session.LaunchHomeAsync("eksik", null, ("taret", "1 2 3 "), ("taretx", "0 1 2"), ("tarety", "-3 -3 -3"), ("taretadt", "5"));
         host.WaitUntilBuilt();
         Assert.Equal(3, host.Built("taret_obj1").Count);
 
@@ -125,7 +119,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     public async Task Nine_walls_or_nine_turrets_switch_their_buy_button_off(int walls, int turrets, bool wallButton, bool turretButton)
     {
         var positions = string.Join(' ', Enumerable.Range(0, 9).Select(i => (i * 0.4f - 1.6f).ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        var host = await session.LaunchHomeAsync(
+        var host = await Session.LaunchHomeAsync(
             "sinirli", null,
             ("duvar", "1"), ("duvarx", positions), ("duvary", string.Join(' ', Enumerable.Repeat("2.8", 9))), ("duvaradt", walls.ToString(System.Globalization.CultureInfo.InvariantCulture)),
             ("taret", string.Concat(Enumerable.Repeat("1 ", 9))), ("taretx", positions), ("tarety", string.Join(' ', Enumerable.Repeat("-2.8", 9))), ("taretadt", turrets.ToString(System.Globalization.CultureInfo.InvariantCulture)));
@@ -142,7 +136,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [Fact]
     public async Task Each_single_building_that_stands_switches_its_buy_button_off_and_sets_its_flag()
     {
-        var host = await session.LaunchHomeAsync(
+        var host = await Session.LaunchHomeAsync(
             "insaatci", null,
             ("gelistirmehan", "1"), ("gelistirmehanx", "-1.2"), ("askerhan", "3"), ("askerhanx", "1.4"), ("kisla", "2"), ("kislay", "1.6"));
         AddAllBuyButtons(host);
@@ -166,7 +160,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [InlineData("201", "00", true, false)]
     public async Task The_mission_and_event_buildings_stand_when_their_codes_are_above_0(string gorevler, string etkinlikler, bool mission, bool events)
     {
-        var host = await session.LaunchHomeAsync("kodlu", null, ("gorevler", gorevler), ("etkinlikler", etkinlikler));
+        var host = await Session.LaunchHomeAsync("kodlu", null, ("gorevler", gorevler), ("etkinlikler", etkinlikler));
         host.WaitUntilBuilt();
         Assert.Equal(mission ? 1 : 0, host.Built("gorevler_obj").Count);
         Assert.Equal(events ? 1 : 0, host.Built("etkinlik_obj").Count);
@@ -175,7 +169,7 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [Fact]
     public async Task After_the_construction_the_overlay_is_gone_and_a_tap_reaches_the_headquarters()
     {
-        var host = await session.LaunchHomeAsync("dokunan");
+        var host = await Session.LaunchHomeAsync("dokunan");
         host.WaitUntilBuilt();
 
         var headquarters = Assert.Single(host.Built("karargah_obj"));
@@ -190,13 +184,13 @@ public sealed class BaseConstructionTests : IAsyncLifetime
     [Fact]
     public async Task A_refetch_updates_the_texts_and_levels_but_builds_nothing_again()
     {
-        var host = await session.LaunchHomeAsync("alici");
+        var host = await Session.LaunchHomeAsync("alici");
         host.WaitUntilBuilt();
         var before = host.Scene.FindWithTag(BaseTemplates.Tag);
 
         foreach (var (column, value) in new[] { ("toryum", "2500"), ("uranyum", "5000"), ("baryum", "7"), ("depo", "1"), ("duvar", "1"), ("duvarx", "0"), ("duvary", "-1"), ("duvaradt", "1") })
         {
-            Assert.Equal("Başarılı", await session.WriteColumnAsync("alici", GameSession.Password, column, value));
+            Assert.Equal("Başarılı", await Session.WriteColumnAsync("alici", GameSession.Password, column, value));
         }
 
         var record = host.Record();

@@ -4,22 +4,11 @@ using Toryum.Client.Shared;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
 
-namespace Toryum.Client.Tests.Record;
+namespace Toryum.Client.Tests.Account.Record;
 
 /// <summary>The wallet on a new player's home base (10000 thorium, 10000 uranium, 100 barium, 1 builder).</summary>
-public sealed class WalletTests : IAsyncLifetime
+public sealed class WalletTests : SessionTest
 {
-    private GameSession session = null!;
-    private ServerRelay relay = null!;
-
-    public async Task InitializeAsync()
-    {
-        session = await GameSession.StartAsync();
-        relay = session.StartRelay();
-    }
-
-    public async Task DisposeAsync() => await session.DisposeAsync();
-
     /// <summary>Pays through the wallet at its start and destroys its own object in the same frame.</summary>
     private sealed class ShortLivedPayer(Action<Wallet> pay) : Component
     {
@@ -33,7 +22,7 @@ public sealed class WalletTests : IAsyncLifetime
     [Fact]
     public async Task Spends_and_grants_set_the_record_show_at_once_and_write_each_column_in_order()
     {
-        var host = await session.LaunchHomeAsync("cuzdan", relay.BaseAddress);
+        var host = await Session.LaunchHomeAsync("cuzdan", Relay.BaseAddress);
         host.WaitUntilBuilt();
         var record = host.Record();
 
@@ -49,23 +38,23 @@ public sealed class WalletTests : IAsyncLifetime
         });
 
         Assert.Equal(("8000", "10250"), (record.ver[PlayerRecordSlot.Toryum], record.ver[PlayerRecordSlot.Uranyum]));
-        host.WaitForColumn(session, "cuzdan", "toryum", "8000");
-        host.WaitForColumn(session, "cuzdan", "uranyum", "10250");
-        host.WaitForColumn(session, "cuzdan", "insaatci", "2");
-        Assert.Equal(["8500", "8000"], relay.Writes("toryum"));
+        host.WaitForColumn(Session, "cuzdan", "toryum", "8000");
+        host.WaitForColumn(Session, "cuzdan", "uranyum", "10250");
+        host.WaitForColumn(Session, "cuzdan", "insaatci", "2");
+        Assert.Equal(["8500", "8000"], Relay.Writes("toryum"));
         Assert.Equal("2", host.Text("insaat_text"));
     }
 
     [Fact]
     public async Task A_total_shown_only_after_its_write_waits_for_the_reply()
     {
-        var host = await session.LaunchHomeAsync("bekleyen", relay.BaseAddress);
+        var host = await Session.LaunchHomeAsync("bekleyen", Relay.BaseAddress);
         host.WaitUntilBuilt();
         var record = host.Record();
-        relay.HoldNext("baryum=60", forward: true);
+        Relay.HoldNext("baryum=60", forward: true);
 
         host.OnLoop(() => _ = record.Wallet.Set(WalletResource.Baryum, 60, showNow: false));
-        host.WaitForColumn(session, "bekleyen", "baryum", "60");
+        host.WaitForColumn(Session, "bekleyen", "baryum", "60");
         host.Step(10);
 
         Assert.Equal("60", record.ver[PlayerRecordSlot.Baryum]);
@@ -75,7 +64,7 @@ public sealed class WalletTests : IAsyncLifetime
     [Fact]
     public async Task The_display_follows_the_reply_after_the_payer_is_destroyed()
     {
-        var host = await session.LaunchHomeAsync("gecici", relay.BaseAddress);
+        var host = await Session.LaunchHomeAsync("gecici", Relay.BaseAddress);
         host.WaitUntilBuilt();
         var payer = host.Scene.CreateObject("odeyen");
         payer.AddComponent(new ShortLivedPayer(wallet => wallet.Set(WalletResource.Baryum, 40, showNow: false)));
@@ -83,7 +72,7 @@ public sealed class WalletTests : IAsyncLifetime
         Assert.False(payer.IsAlive);
 
         Assert.True(host.RunUntil(() => host.Text("baryum") == "40"), "the display never followed the write's reply");
-        host.WaitForColumn(session, "gecici", "baryum", "40");
+        host.WaitForColumn(Session, "gecici", "baryum", "40");
         Assert.Equal(SceneIndex.Home, host.Scene.BuildIndex);
     }
 }

@@ -1,6 +1,6 @@
 using Toryum.Client.Shared;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Shared;
 
 public class CountdownStartTests
 {

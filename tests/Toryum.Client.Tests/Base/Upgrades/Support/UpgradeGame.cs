@@ -9,7 +9,7 @@ using Toryum.Platform.Hosting;
 using Toryum.Platform.Storage;
 using Toryum.Platform.Ui;
 
-namespace Toryum.Client.Tests.Upgrade.Support;
+namespace Toryum.Client.Tests.Base.Upgrades.Support;
 
 /// <summary>
 /// One signed-in player in the real home scene against the real server, reached through a
@@ -90,22 +90,18 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public Task WriteAsync(string column, string value) => Session.WriteColumnsAsync(User, (column, value));
 
-    /// <summary>The building's own widget of that name (every building has its own panels of the same names).</summary>
+    /// <summary>What the screen shows of the building (every building has its own panels of the same names).</summary>
+    public ScreenScope Screen => Host.Within(Building);
+
     public T Widget<T>(string name)
-        where T : Widget =>
-        Building.FindChild(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} '{name}' on the building");
+        where T : Widget => Screen.Widget<T>(name);
 
-    public bool Shown(string name) => Building.FindChild(name) is { } o && o.ActiveInHierarchy;
+    public bool Shown(string name) => Screen.Shown(name);
 
-    public string Text(string name) => Widget<Label>(name).Text;
+    public string Text(string name) => Screen.Text(name);
 
     /// <summary>Presses and releases over the building's shown widget.</summary>
-    public void Press(string name)
-    {
-        var widget = Widget<Widget>(name);
-        Assert.True(widget.GameObject.ActiveInHierarchy, $"'{name}' is not shown");
-        Host.ClickAt(Engine.Screen.ToPixels(widget.AbsolutePosition + (widget.Size / 2f)));
-    }
+    public void Press(string name) => Screen.Press(name);
 
     public void Tap() => Host.Tap(Building);
 

@@ -1,6 +1,6 @@
 using Toryum.Client.Base.Upgrades;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Base.Upgrades;
 
 public class UpgradeStateTests
 {

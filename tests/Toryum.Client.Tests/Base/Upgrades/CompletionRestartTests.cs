@@ -1,8 +1,8 @@
 using Toryum.Client.Base.Upgrades;
+using Toryum.Client.Tests.Base.Upgrades.Support;
 using Toryum.Client.Tests.Support;
-using Toryum.Client.Tests.Upgrade.Support;
 
-namespace Toryum.Client.Tests.Upgrade;
+namespace Toryum.Client.Tests.Base.Upgrades;
 
 public class CompletionRestartTests
 {

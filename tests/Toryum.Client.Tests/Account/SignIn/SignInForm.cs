@@ -1,7 +1,7 @@
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Hosting;
 
-namespace Toryum.Client.Tests.Flow;
+namespace Toryum.Client.Tests.Account.SignIn;
 
 /// <summary>The sign-in scene's forms filled as the player would: open the form, type into each field.</summary>
 internal static class SignInForm
