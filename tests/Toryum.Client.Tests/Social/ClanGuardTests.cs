@@ -131,13 +131,7 @@ public sealed class ClanGuardTests : IAsyncLifetime
     }
 
     /// <summary>Requests to the path that the game logged as sent, whatever their reply.</summary>
-    private int Sent(string path)
-    {
-        lock (town.Log)
-        {
-            return town.Log.Count(l => l.StartsWith("server: POST " + path + " ", StringComparison.Ordinal));
-        }
-    }
+    private int Sent(string path) => town.Log.Count(l => l.StartsWith("server: POST " + path + " ", StringComparison.Ordinal));
 
     [Fact]
     public async Task The_clan_button_frees_the_lock_when_the_level_cannot_be_read()
