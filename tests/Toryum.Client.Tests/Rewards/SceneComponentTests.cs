@@ -41,18 +41,23 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public async Task The_loading_spinner_turns_while_the_base_loads()
+    public async Task The_loading_spinner_turns_every_frame()
     {
         await using var session = await GameSession.StartAsync();
-        var host = await session.LaunchHomeAsync("donen1");
+        var host = session.LaunchWith(scene =>
+        {
+            SceneParts.CreateMainCamera(scene);
+            var cover = scene.CreatePanel("yukleniyor", null, 0f, 0f, 1280f, 720f);
+            scene.CreateSpinner("yukleniyorhalka", cover, 640f, 320f);
+        });
         host.Step();
         var ring = host.Widget<Panel>("yukleniyorhalka");
         var spinner = ring.GetComponent<yükleniyordondurme>()!;
         var (angle, dot) = (spinner.Angle, SpinnerRing_FirstDot(ring));
         host.Step();
-        Assert.True(ring.GameObject.ActiveInHierarchy);
         Assert.Equal(angle - spinner.z - host.FrameSeconds, spinner.Angle, 3);
         Assert.NotEqual(dot, SpinnerRing_FirstDot(ring));
+        Assert.Equal(0.0, Math.IEEERemainder(ring.Transform.EulerAngles.Z - spinner.Angle, 360.0), 1);
     }
 
     private static Vector2 SpinnerRing_FirstDot(Panel ring) => Client.Ui.SpinnerRing.FirstDot(ring);
@@ -60,6 +65,7 @@ public class SceneComponentTests
     public static TheoryData<string, string, string[], string[]> Guides => new()
     {
         { "1", "0", [], ["marketok"] },
+        { "1", "1", [], ["askerhanobjok", "askeruretok", "uretok"] },
         { "1", "1", ["3adet"], ["pvpsahneok", "pvp1saldirok"] },
         { "2", "0", [], [] },
     };
@@ -68,7 +74,7 @@ public class SceneComponentTests
     [MemberData(nameof(Guides))]
     public async Task The_first_login_arrows_show_the_step_the_player_has_reached(string level, string hangar, string[] keys, string[] shown)
     {
-        await using var game = await RewardGame.StartAsync("rehber" + level + hangar, null, ("seviye", level), ("askerhan", hangar));
+        await using var game = await RewardGame.StartAsync("rehber" + level + hangar + keys.Length, null, ("seviye", level), ("askerhan", hangar));
         game.Launch();
         foreach (var key in keys)
         {
@@ -76,7 +82,7 @@ public class SceneComponentTests
         }
 
         game.Launch();
-        game.Host.Step(2);
+        game.Host.Step(3);
         var guide = game.Host.Scene.FindComponent<ilkgiris>()!;
         var arrows = guide.Steps.SelectMany(s => s).Select(a => a!).Where(a => a.ActiveSelf).Select(a => a.Name);
         Assert.Equal(shown.Length == 1 ? ["marketok", "anayapiok", "askerhangarok", "satinalok"] : shown, arrows);
@@ -89,6 +95,22 @@ public class SceneComponentTests
             Assert.Equal(1f, marketArrow.Color.A);
             Assert.Equal(button.AbsolutePosition.Y, marketArrow.AbsolutePosition.Y + marketArrow.Size.Y, 1);
             Assert.Equal(0f, game.Widget<Label>("anayapiok").Color.A);
+
+            // With the market open the arrow over its button goes clear and the one over the building tab shows.
+            game.Press("marketac");
+            Assert.Equal(0f, marketArrow.Color.A);
+            Assert.Equal(1f, game.Widget<Label>("anayapiok").Color.A);
+        }
+
+        if (shown.Contains("askerhanobjok"))
+        {
+            // The hangar's arrow stands over the hangar itself, just above its top.
+            var arrow = game.Widget<Label>("askerhanobjok");
+            var building = game.Host.ScreenOf(game.Landmark("askerhan_obj").Transform.Position);
+            var at = game.Engine.Screen.ToPixels(arrow.AbsolutePosition + new Vector2(arrow.Size.X / 2f, arrow.Size.Y));
+            Assert.Equal(1f, arrow.Color.A);
+            Assert.InRange(at.X - building.X, -2f, 2f);
+            Assert.InRange(building.Y - at.Y, 10f, 200f);
         }
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Toryum.Client.Account.Record;
 using Toryum.Platform.Core;
+using Toryum.Platform.Physics;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Account.Guide;
@@ -7,7 +9,8 @@ namespace Toryum.Client.Account.Guide;
 /// <summary>
 /// Keeps a guide arrow just above what it points at: a widget by name, or a building of the base by its
 /// template name; "owner/name" finds the widget among the owner's own (buildings share their panels' names).
-/// While its target is not on the screen the arrow is drawn clear, so it never points at nothing.
+/// While its target is not on the screen, or is on the home screen itself while a panel holds the screen, the
+/// arrow is drawn clear, so it never points at nothing or at what a panel covers.
 /// </summary>
 public sealed class okhedef : Component
 {
@@ -49,9 +52,15 @@ public sealed class okhedef : Component
             return null;
         }
 
+        var held = Scene.MainCameraObject?.GetComponent<vericekme>() is { mousondown: true };
         if (!dunyada)
         {
-            return target.GetComponent<Widget>() is { } w ? w.AbsolutePosition + new Vector2(w.Size.X / 2f, 0f) : null;
+            return target.GetComponent<Widget>() is { } w && !(held && w.ParentWidget is null) ? w.AbsolutePosition + new Vector2(w.Size.X / 2f, 0f) : null;
+        }
+
+        if (held)
+        {
+            return null;
         }
 
         if (Scene.MainCamera is not { } camera)
@@ -59,7 +68,9 @@ public sealed class okhedef : Component
             return null;
         }
 
-        var screen = camera.WorldToScreenPoint(target.Transform.Position + new Vector3(0f, 1.4f, 0f));
+        // Just above the building's top, which its collider gives.
+        var top = target.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) + 0.25f : 1f;
+        var screen = camera.WorldToScreenPoint(target.Transform.Position + new Vector3(0f, top, 0f));
         return screen.Z <= 0f ? null : Engine.Screen.ToReference(new Vector2(screen.X, screen.Y));
     }
 }
