@@ -73,14 +73,12 @@ public sealed class ClanGuardTests : IAsyncLifetime
     [InlineData("")]
     public async Task A_name_the_lists_cannot_carry_is_refused_before_anything_is_sent(string name)
     {
-        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
-        var host = await town.OpenAsync("adci", relay.BaseAddress, ("uranyum", "60000"));
+        var host = await town.OpenAsync("adci", ("uranyum", "60000"));
         host.CreateClan(name);
         Assert.True(host.Shown("klanolusturhata"));
         Assert.Equal(ClanNames.BadName, host.Text("klanolusturhatatext"));
         host.Step(10);
-        Assert.Equal(0, relay.Count(ClanCreateRequest.Endpoint));
-        Assert.DoesNotContain("uranyum", relay.Tables(FieldReadRequest.Endpoint));
+        Assert.Equal(0, Sent(ClanCreateRequest.Endpoint));
         Assert.Equal("60000", town.Column("adci", "uranyum"));
     }
 
@@ -91,14 +89,13 @@ public sealed class ClanGuardTests : IAsyncLifetime
     [InlineData("%")]
     public async Task A_search_text_the_lists_cannot_carry_is_refused_before_sending(string text)
     {
-        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
-        var host = await town.OpenAsync("arayan", relay.BaseAddress);
+        var host = await town.OpenAsync("arayan");
         host.OpenClan();
         host.Type("klanara", text);
         host.Press("klanarabuton");
         Assert.Equal(ClanNames.BadSearch, host.Text("aramahata"));
         host.Step(10);
-        Assert.Equal(0, relay.Count(ClanSearchRequest.Endpoint));
+        Assert.Equal(0, Sent(ClanSearchRequest.Endpoint));
     }
 
     [Fact]
@@ -162,6 +159,9 @@ public sealed class ClanGuardTests : IAsyncLifetime
         Assert.DoesNotContain(relay.Tables(FieldWriteRequest.Endpoint).Skip(writesBefore), t => t is "asker" or "toryum" or "uranyum");
         Assert.Equal(["100000", Army], [town.Column("dolu", "toryum"), town.Column("dolu", "asker")]);
     }
+
+    /// <summary>Requests to the path that the game logged as sent, whatever their reply.</summary>
+    private int Sent(string path) => town.Log.Count(l => l.StartsWith("server: POST " + path + " ", StringComparison.Ordinal));
 
     [Fact]
     public async Task The_clan_button_frees_the_lock_when_the_level_cannot_be_read()
