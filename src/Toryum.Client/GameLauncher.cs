@@ -1,5 +1,6 @@
 using Toryum.Client.Scenes;
 using Toryum.Platform.Audio;
+using Toryum.Platform.Commerce;
 using Toryum.Platform.Core;
 using Toryum.Platform.Diagnostics;
 using Toryum.Platform.Net;
@@ -84,6 +85,7 @@ public sealed class GameLauncher : IAsyncDisposable
             Server = connection,
             Web = new XdgWebOpener(log.Line),
             Audio = audio ?? new SilentAudio(),
+            Store = e => new SimulatedStore(e, pendingFile: Path.Combine(profile, "store.json")),
         };
         var engine = new Engine(SceneBuilders.All(new GameConfig { WebSite = connection.BaseAddress }), services);
         engine.Start(SceneIndex.SignIn);
@@ -92,10 +94,11 @@ public sealed class GameLauncher : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        connection.Dispose();
+        // The server stops first: it lets the requests it is serving finish, so the game's last writes land.
         if (embedded is not null)
         {
             await embedded.DisposeAsync().ConfigureAwait(false);
         }
+        connection.Dispose();
     }
 }

@@ -7,19 +7,26 @@ namespace Toryum.Platform.Raylib;
 
 /// <summary>
 /// One warm directional light and a cool sky-to-ground ambient over flat faces. The face normal comes
-/// from screen-space derivatives, so faces shade flat and the mirrored winding does not matter.
+/// from screen-space derivatives, so faces shade flat and the mirrored winding does not matter. A vertex's
+/// colour and glow (first texture coordinate) are its primitive's; the draw's colour and glow apply on top.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         out vec3 fragPosition;
+        out vec4 fragColor;
+        out float fragGlow;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragColor = vertexColor;
+            fragGlow = vertexTexCoord.x;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -27,6 +34,8 @@ internal sealed unsafe class LitShader : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec3 fragPosition;
+        in vec4 fragColor;
+        in float fragGlow;
         uniform vec4 colDiffuse;
         uniform vec3 towardLight;
         uniform vec3 lightColor;
@@ -39,8 +48,9 @@ internal sealed unsafe class LitShader : IDisposable
             vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
             float diffuse = max(dot(n, towardLight), 0.0);
             vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            vec3 lit = colDiffuse.rgb * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, colDiffuse.rgb, emissive), colDiffuse.a);
+            vec4 albedo = fragColor * colDiffuse;
+            vec3 lit = albedo.rgb * (ambient + lightColor * diffuse);
+            finalColor = vec4(mix(lit, albedo.rgb, max(emissive, fragGlow)), albedo.a);
         }
         """;
 

@@ -4,6 +4,8 @@ using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 using Color = Toryum.Platform.Core.Color;
 using RaylibApi = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using RlFont = Raylib_cs.Font;
 using RlRectangle = Raylib_cs.Rectangle;
 
 namespace Toryum.Platform.Raylib;
@@ -71,24 +73,36 @@ internal sealed class RaylibPainter : IUiPainter
         }
         var pixels = FontSet.ReferenceSize(size) * Scale;
         var (font, spacing) = fonts.Get(size, pixels);
-        var measure = (string s) => RaylibApi.MeasureTextEx(font, s, pixels, spacing).X / Scale;
-        var lines = TextLayout.Lines(text, wrap ? rect.Width : float.PositiveInfinity, measure);
         var lineHeight = FontSet.ReferenceSize(size) * LineSpacing;
-        var top = rect.Y + (rect.Height - (lines.Count * lineHeight - (lineHeight - FontSet.ReferenceSize(size)))) / 2f;
         var tint = RenderSpace.ToRaylib(color);
+        if (!wrap && !text.Contains('\n', StringComparison.Ordinal))
+        {
+            // The common single line goes without the layout's lists, so a frame of labels allocates nothing.
+            Line(text, rect, align, rect.Y + ((rect.Height - FontSet.ReferenceSize(size)) / 2f), font, pixels, spacing, tint);
+            return;
+        }
+        var lines = TextLayout.Lines(text, wrap ? rect.Width : float.PositiveInfinity, s => Width(s, font, pixels, spacing));
+        var top = rect.Y + (rect.Height - (lines.Count * lineHeight - (lineHeight - FontSet.ReferenceSize(size)))) / 2f;
         for (var i = 0; i < lines.Count; i++)
         {
-            var width = measure(lines[i]);
-            var x = align switch
-            {
-                TextAlign.Center => rect.X + (rect.Width - width) / 2f,
-                TextAlign.Right => rect.Right - width,
-                _ => rect.X,
-            };
-            var position = screen.ToPixels(new Vector2(x, top + i * lineHeight));
-            RaylibApi.DrawTextEx(font, lines[i], new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), pixels, spacing, tint);
+            Line(lines[i], rect, align, top + i * lineHeight, font, pixels, spacing, tint);
         }
     }
+
+    private void Line(string line, RectangleF rect, TextAlign align, float top, RlFont font, float pixels, float spacing, RlColor tint)
+    {
+        var width = Width(line, font, pixels, spacing);
+        var x = align switch
+        {
+            TextAlign.Center => rect.X + (rect.Width - width) / 2f,
+            TextAlign.Right => rect.Right - width,
+            _ => rect.X,
+        };
+        var position = screen.ToPixels(new Vector2(x, top));
+        RaylibApi.DrawTextEx(font, line, new Vector2(MathF.Round(position.X), MathF.Round(position.Y)), pixels, spacing, tint);
+    }
+
+    private float Width(string line, RlFont font, float pixels, float spacing) => RaylibApi.MeasureTextEx(font, line, pixels, spacing).X / Scale;
 
     public Vector2 MeasureText(string text, FontSize size)
     {

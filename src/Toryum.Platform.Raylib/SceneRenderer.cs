@@ -11,16 +11,14 @@ namespace Toryum.Platform.Raylib;
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Color NightSky = new(0.08f, 0.1f, 0.16f);
-    private static readonly Primitive Spark = Primitive.Sphere(1f, Color.White).Glowing();
+    private static readonly Primitive[] Spark = [Primitive.Sphere(1f, Color.White).Glowing()];
     private const float OutlineGrowth = 0.06f;
 
     private readonly LitShader shader = new();
-    private readonly PrimitiveMeshes meshes;
+    private readonly ModelMeshes meshes = new();
     private readonly List<ParticleEffect> effects = [];
     private readonly List<LineRenderer> lines = [];
     private readonly List<(ModelRenderer Model, Matrix4x4 World)> outlined = [];
-
-    public SceneRenderer() => meshes = new PrimitiveMeshes(shader);
 
     public bool ShaderValid => shader.IsValid;
 
@@ -52,6 +50,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
+        meshes.EndFrame();
     }
 
     public void Dispose()
@@ -72,15 +71,19 @@ internal sealed class SceneRenderer : IDisposable
         effects.Clear();
         lines.Clear();
         outlined.Clear();
-        foreach (var obj in scene.Objects)
+        // Newest first: the ground is made before what stands on it, and drawn last the depth test skips what is hidden.
+        var objects = scene.Objects;
+        for (var i = objects.Count - 1; i >= 0; i--)
         {
+            var obj = objects[i];
             if (!obj.ActiveInHierarchy)
             {
                 continue;
             }
-            foreach (var component in obj.Components)
+            var components = obj.Components;
+            for (var c = 0; c < components.Count; c++)
             {
-                switch (component)
+                switch (components[c])
                 {
                     case ModelRenderer { Enabled: true, Visible: true } model:
                         DrawModel(model);
@@ -103,9 +106,14 @@ internal sealed class SceneRenderer : IDisposable
         var pose = animator?.Pose.Matrix ?? Matrix4x4.Identity;
         var part = animator?.Current?.Part;
         var posed = pose * world;
-        foreach (var p in model.Primitives)
+        var baked = meshes.For(model);
+        foreach (var (name, mesh) in baked.Groups)
         {
-            meshes.Draw(p, part is null || string.Equals(p.Part, part, StringComparison.Ordinal) ? posed : world);
+            shader.Draw(mesh, part is null || string.Equals(name, part, StringComparison.Ordinal) ? posed : world, Color.White, emissive: false);
+        }
+        foreach (var wire in baked.Wires)
+        {
+            WireLines.Draw(wire, part is null || string.Equals(wire.Part, part, StringComparison.Ordinal) ? posed : world);
         }
         if (model.Outline is not null)
         {
@@ -124,13 +132,9 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         foreach (var (model, world) in outlined)
         {
-            var colour = model.Outline!.Value;
-            foreach (var p in model.Primitives)
+            if (meshes.Outline(meshes.For(model), OutlineGrowth) is { } hull)
             {
-                if (p.Shape is not (Shape.Plane or Shape.WireBox))
-                {
-                    meshes.Draw(p with { Size = p.Size + new Vector3(OutlineGrowth) }, world, colour, emissive: true);
-                }
+                shader.Draw(hull, world, model.Outline!.Value, emissive: true);
             }
         }
         Rlgl.DrawRenderBatchActive();
@@ -164,7 +168,7 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var (offset, size) in Sparks.At(effect, effect.Time, seed))
             {
                 var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(origin + offset);
-                meshes.Draw(Spark, world, effect.Color, emissive: true);
+                shader.Draw(meshes.For(Spark).Groups[0].Mesh, world, effect.Color, emissive: true);
             }
         }
     }

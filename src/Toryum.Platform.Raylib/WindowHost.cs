@@ -17,16 +17,18 @@ public sealed class WindowHost
     /// <summary>No window could be opened (no display, no OpenGL 3.3).</summary>
     public const int NoWindow = 2;
 
-    private readonly Engine engine;
+    private readonly Func<Engine> engineWhenOpen;
     private readonly WindowOptions options;
     private readonly Action<string> log;
     private readonly HashSet<Widget> failedWidgets = [];
+    private readonly WidgetDrawOrder drawOrder = new();
+    private Engine engine = null!;
 
-    private WindowHost(Engine engine, WindowOptions options)
+    private WindowHost(Func<Engine> engineWhenOpen, WindowOptions options, Action<string> log)
     {
-        this.engine = engine;
+        this.engineWhenOpen = engineWhenOpen;
         this.options = options;
-        log = engine.Services.Log;
+        this.log = log;
     }
 
     /// <summary>Opens the window and runs <paramref name="engine"/>, which must have been started, until the window closes.</summary>
@@ -38,7 +40,20 @@ public sealed class WindowHost
         {
             throw new InvalidOperationException("Start the engine on its first scene before opening the window.");
         }
-        return new WindowHost(engine, options).Run();
+        return new WindowHost(() => engine, options, engine.Services.Log).Run();
+    }
+
+    /// <summary>
+    /// Opens the window first and only then asks <paramref name="engineWhenOpen"/> for the started engine, so
+    /// whatever prepares the engine elsewhere runs while the window opens. What it throws leaves this call
+    /// after the window has closed.
+    /// </summary>
+    public static int Run(Func<Engine> engineWhenOpen, WindowOptions options, Action<string> log)
+    {
+        ArgumentNullException.ThrowIfNull(engineWhenOpen);
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(log);
+        return new WindowHost(engineWhenOpen, options, log).Run();
     }
 
     private int Run()
@@ -48,10 +63,11 @@ public sealed class WindowHost
             log($"The window could not be opened. {problem}");
             return NoWindow;
         }
+        var multisampled = options.Antialias && !GraphicsDriver.SoftwareExpected(Environment.GetEnvironmentVariable, Directory.Exists);
         try
         {
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-            var flags = ConfigFlags.ResizableWindow | (options.Antialias ? ConfigFlags.Msaa4xHint : 0);
+            var flags = ConfigFlags.ResizableWindow | (multisampled ? ConfigFlags.Msaa4xHint : 0);
             RaylibApi.SetConfigFlags(flags);
             RaylibApi.InitWindow(Math.Max(320, options.Width), Math.Max(240, options.Height), options.Title);
         }
@@ -66,14 +82,24 @@ public sealed class WindowHost
         }
         try
         {
+            if (multisampled && GraphicsDriver.Renderer() is { } driver && GraphicsDriver.IsSoftware(driver))
+            {
+                GraphicsDriver.MultisampleOff();
+                log($"{driver} draws on the processor: multisampling is off.");
+            }
             RaylibApi.SetWindowMinSize(640, 360);
             RaylibApi.SetExitKey(KeyboardKey.Null);
-            RaylibApi.SetTargetFPS(Math.Max(1, options.TargetFps));
+            RaylibApi.SetTargetFPS(Math.Max(0, options.TargetFps));
             using var fonts = new FontSet(log);
             using var renderer = new SceneRenderer();
             if (!renderer.ShaderValid)
             {
                 log("The lighting shader did not compile; the world is drawn unlit.");
+            }
+            engine = engineWhenOpen();
+            if (engine.Scenes.Active is null)
+            {
+                throw new InvalidOperationException("Start the engine on its first scene before opening the window.");
             }
             Loop(renderer, new RaylibPainter(fonts, engine.Screen));
         }
@@ -87,7 +113,7 @@ public sealed class WindowHost
     private void Loop(SceneRenderer renderer, RaylibPainter painter)
     {
         var frames = 0;
-        while (!RaylibApi.WindowShouldClose() && !engine.Scenes.QuitRequested)
+        while (!RaylibApi.WindowShouldClose() && !engine.Scenes.QuitRequested && !options.Closing.IsCancellationRequested)
         {
             var input = InputReader.Read();
             engine.Screen.Resize(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
@@ -106,7 +132,7 @@ public sealed class WindowHost
             }
             RaylibApi.EndDrawing();
 
-            if (shot || (options.MaxFrames > 0 && frames >= options.MaxFrames))
+            if (shot || (options.MaxFrames > 0 && frames >= options.MaxFrames) || options.AfterFrame?.Invoke(scene) == false)
             {
                 break;
             }
@@ -116,8 +142,10 @@ public sealed class WindowHost
     private void DrawInterface(Scene scene, RaylibPainter painter)
     {
         painter.Scene = scene;
-        foreach (var widget in WidgetHitTest.InDrawOrder(scene))
+        var widgets = drawOrder.Of(scene);
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[i];
             try
             {
                 widget.Draw(painter);

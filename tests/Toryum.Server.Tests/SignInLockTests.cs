@@ -24,6 +24,19 @@ public sealed class SignInLockTests
         Assert.Equal(Throttled, await server.PostFromAsync(Stranger, "/baglanti/giris.php", ("kuladi", "Ali_1"), ("sifre", TestServer.Password)));
     }
 
+    [Fact]
+    public async Task AClientsRequestsAtOnceAfterARestartAreAllServed()
+    {
+        await using var server = await TestServer.StartAsync(iterations: 200_000);
+        var owner = await server.PlayerAsync("Ali_1");
+        // The server no longer remembers the password; the client sends its first requests side by side.
+        await server.RestartAsync();
+
+        var records = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => owner.RecordAsync()));
+
+        Assert.All(records, r => Assert.Equal(52, r.Split('%').Length));
+    }
+
     [Theory]
     [InlineData("/baglanti/giris.php", Throttled)]
     [InlineData("/baglanti/vericekme.php", "buralar senlik deil")]

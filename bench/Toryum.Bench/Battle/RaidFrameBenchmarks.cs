@@ -17,7 +17,8 @@ namespace Toryum.Bench.Battle;
 /// <summary>
 /// The logic of one raid frame with 200 soldiers against 30 turrets and 40 walls (the real raid scene, its
 /// units and physics, no drawing), beside an empty frame in the same run. Each invocation runs frames of a
-/// fresh battle: the approach (soldiers seeking and walking) or the fight (shots, bullets, losses, falls).
+/// fresh battle: the march (every soldier seeking and walking, far from any gun: nothing is made or lost, the
+/// steady state) or the fight six seconds in (shots, bullets, losses, falls).
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(BattleBenchConfig))]
@@ -35,8 +36,8 @@ public class RaidFrameBenchmarks
     private Engine battle = null!;
     private GameServer? nowhere;
 
-    [Params("approach", "fight")]
-    public string Phase { get; set; } = "approach";
+    [Params("march", "fight")]
+    public string Phase { get; set; } = "march";
 
     [GlobalSetup]
     public void Setup()
@@ -56,7 +57,7 @@ public class RaidFrameBenchmarks
 
         // Requests go to a closed loopback port and fail at once, so the scene runs on what the bench builds.
         nowhere = new GameServer(new Uri("http://127.0.0.1:9"));
-        battle = Raid(nowhere, profile);
+        battle = Raid(nowhere, profile, Phase == "march" ? -14f : -6.5f);
         if (Phase == "fight")
         {
             for (var i = 0; i < 360; i++)
@@ -64,6 +65,9 @@ public class RaidFrameBenchmarks
                 battle.RunFrame(Frame, input);
             }
         }
+
+        var scene = battle.Scene;
+        Console.WriteLine($"// {Phase}: {scene.FindWithTag(BattleTags.Enemy).Count} soldiers, {scene.FindWithTag(BattleTags.Tar).Count} defended objects, {scene.Objects.Count} objects");
     }
 
     [GlobalCleanup]
@@ -98,7 +102,7 @@ public class RaidFrameBenchmarks
     }
 
     /// <summary>The raid scene with its base and soldiers in place and the clock running.</summary>
-    public static Engine Raid(GameServer server, string profile)
+    public static Engine Raid(GameServer server, string profile, float startZ)
     {
         var services = new EngineServices { Settings = new SettingsStore(profile, GameSettings.DeviceKeys), Server = server };
         var config = new GameConfig { WebSite = new Uri("http://127.0.0.1:9") };
@@ -123,7 +127,7 @@ public class RaidFrameBenchmarks
         for (var i = 0; i < Soldiers; i++)
         {
             var t = (i % 7) + 1;
-            var at = new Vector3(-4f + (i % 25 * 0.33f), UnitTemplates.Lift, -6.5f + (i / 25 * 0.2f));
+            var at = new Vector3(-4f + (i % 25 * 0.33f), UnitTemplates.Lift, startZ + (i / 25 * 0.2f));
             camera.GetComponent<saldircode>()!.Instantiate(controller.Deck.asker[t - 1], at, Quaternion.Identity);
         }
 

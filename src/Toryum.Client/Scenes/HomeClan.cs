@@ -46,6 +46,7 @@ public static class HomeClan
         holder.klanuyelerpanel = b.uyelerpanel;
 
         BuildEntryView(scene, record, b);
+        HomeSocial.Build(scene, b.sohbetpanel);
         BuildLevelWarning(scene, b);
     }
 

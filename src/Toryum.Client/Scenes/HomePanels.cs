@@ -37,6 +37,7 @@ public static class HomePanels
         b.market_panel = market.GameObject;
         HomeMarket.Build(scene, market, b);
         PackPages.Build(scene, market);
+        StorePages.Build(scene, market);
 
         b.sosyalpanel = Modal(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;
         b.envanterpanel = Modal(scene, "envanterpanel", "Envanter", b, b.Envanterpanelkapat).GameObject;

@@ -33,7 +33,7 @@ public static class PiratePanel
             var locked = scene.CreatePanel("pvpkilit" + k.ToString(CultureInfo.InvariantCulture), button, 0f, 0f, Width, Height);
             locked.Color = lockColour;
             locked.BlocksPointer = false;
-            scene.CreateLabel("pvpkilityazi" + k.ToString(CultureInfo.InvariantCulture), locked, 0f, 40f, Width, 30f, "KİLİTLİ", FontSize.Body, TextAlign.Center);
+            scene.CreateLabel("pvpkilityazi" + k.ToString(CultureInfo.InvariantCulture), locked, 0f, 14f, Width, 30f, "KİLİTLİ", FontSize.Body, TextAlign.Center);
             bases.pvpbut.Add(button);
             bases.pvpkilit.Add(locked.GameObject);
         }

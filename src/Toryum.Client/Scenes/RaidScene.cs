@@ -76,6 +76,9 @@ public static class RaidScene
         surrender.OnClick(raid, raid.pesetbutton);
         surrender.GameObject.Hide();
         raid.pesetbut = surrender.GameObject;
+        controller.pesetbut = surrender.GameObject;
+        controller.kalantoryum = screen.Toryum;
+        controller.kalanuranyum = screen.Uranyum;
 
         screen.BuildPanels(scene, "SALDIRI TAMAMLANDI", stones: true);
         Wire(scene, screen, raid, controller, lists);

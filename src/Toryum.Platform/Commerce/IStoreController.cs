@@ -14,4 +14,10 @@ public interface IStoreController
     /// <see cref="IStoreListener.OnPurchaseFailed"/>, on the main loop.
     /// </summary>
     void Buy(string productId);
+
+    /// <summary>
+    /// Completes a purchase that <see cref="IStoreListener.ProcessPurchase"/> left pending, once the game has
+    /// granted it for good; the store then forgets it. Unknown or completed purchases are ignored.
+    /// </summary>
+    void ConfirmPendingPurchase(StoreProduct purchase);
 }

@@ -6,7 +6,8 @@ namespace Toryum.Platform.Commerce;
 /// <summary>
 /// The store as the desktop game has it: initialisation always succeeds (unless told to fail), and a buy
 /// shows a confirmation sheet in the active scene whose "Satın Al" hands the purchase over and whose
-/// "İptal" reports it cancelled. Purchases left pending are kept for the store's lifetime.
+/// "İptal" reports it cancelled. Purchases left pending are kept until they are completed: in memory, and in
+/// <c>pendingFile</c> when one is given, so a purchase bought before the game closed is handed over at the next start.
 /// </summary>
 public sealed class SimulatedStore : IStore, IStoreController
 {
@@ -24,15 +25,19 @@ public sealed class SimulatedStore : IStore, IStoreController
     private readonly List<StoreProduct> pending = [];
     private IStoreListener? listener;
     private OwnerContext? context;
+    private readonly string? pendingFile;
     private StoreSheet? sheet;
 
     /// <param name="engine">The engine whose active scene shows the sheet.</param>
     /// <param name="priceTexts">Price texts by registration order; products past the list show the last one.</param>
-    public SimulatedStore(Engine engine, IReadOnlyList<string>? priceTexts = null)
+    /// <param name="pendingFile">Where pending purchases are kept across runs; null keeps them in memory only.</param>
+    public SimulatedStore(Engine engine, IReadOnlyList<string>? priceTexts = null, string? pendingFile = null)
     {
         ArgumentNullException.ThrowIfNull(engine);
         this.engine = engine;
         prices = priceTexts is { Count: > 0 } ? priceTexts : DefaultPrices;
+        this.pendingFile = pendingFile;
+        pending.AddRange(PendingPurchases.Load(pendingFile, engine.Services.Log));
     }
 
     /// <summary>When set, initialisations fail with this reason.</summary>
@@ -106,10 +111,23 @@ public sealed class SimulatedStore : IStore, IStoreController
         sheet = StoreSheet.Show(engine.Scene, product, () => Confirmed(product), () => Cancelled(product));
     }
 
+    public void ConfirmPendingPurchase(StoreProduct purchase)
+    {
+        ArgumentNullException.ThrowIfNull(purchase);
+        // A purchase is known by its own identifier; its price text may differ between runs.
+        var at = pending.FindIndex(p => string.Equals(p.Id, purchase.Id, StringComparison.Ordinal)
+            && string.Equals(p.PurchaseId, purchase.PurchaseId, StringComparison.Ordinal));
+        if (at >= 0)
+        {
+            pending.RemoveAt(at);
+            PendingPurchases.Save(pendingFile, pending, engine.Services.Log);
+        }
+    }
+
     private void Confirmed(StoreProduct product)
     {
         sheet = null;
-        HandOver(product, addToPending: true);
+        HandOver(product with { PurchaseId = Guid.NewGuid().ToString("N") }, addToPending: true);
     }
 
     private void Cancelled(StoreProduct product)
@@ -124,12 +142,13 @@ public sealed class SimulatedStore : IStore, IStoreController
         if (addToPending)
         {
             pending.Add(product);
+            PendingPurchases.Save(pendingFile, pending, engine.Services.Log);
         }
         Notify(l =>
         {
             if (l.ProcessPurchase(product) == PurchaseResult.Complete)
             {
-                pending.Remove(product);
+                ConfirmPendingPurchase(product);
             }
         });
     }

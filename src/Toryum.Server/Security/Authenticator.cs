@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Toryum.Server.Data;
 using Toryum.Server.Rules;
 
@@ -14,6 +15,7 @@ internal sealed class Authenticator : IDisposable
     private readonly CredentialCache cache = new();
     private readonly SignInThrottle throttle;
     private readonly SemaphoreSlim slowChecks = new(Math.Max(2, Environment.ProcessorCount / 2));
+    private readonly ConcurrentDictionary<(string Name, string Source, string Record, string Password), Task<CheckResult>> checking = new();
 
     public Authenticator(PasswordHasher hasher, SignInThrottle throttle)
     {
@@ -44,14 +46,56 @@ internal sealed class Authenticator : IDisposable
         {
             return (CheckResult.Verified, found?.Row);
         }
+        var result = await SharedCheckAsync(name, password, source, record).ConfigureAwait(false);
+        if (result != CheckResult.Verified)
+        {
+            return (result, null);
+        }
+        cache.Remember(name, record!, password);
+        return (result, found?.Row);
+    }
+
+    /// <summary>
+    /// The same name and password from the same source, sent several times at once (a client's
+    /// requests after a restart), make one counted check that all of them wait for.
+    /// </summary>
+    private async Task<CheckResult> SharedCheckAsync(string name, string password, string source, string? record)
+    {
+        var key = (name, source, record ?? "", cache.Fingerprint(password));
+        var mine = new TaskCompletionSource<CheckResult>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var shared = checking.GetOrAdd(key, mine.Task);
+        if (shared != mine.Task)
+        {
+            return await shared.ConfigureAwait(false);
+        }
+        try
+        {
+            var result = await CountedCheckAsync(name, password, source, record).ConfigureAwait(false);
+            mine.SetResult(result);
+            return result;
+        }
+        catch (Exception error)
+        {
+            mine.SetException(error);
+            throw;
+        }
+        finally
+        {
+            checking.TryRemove(KeyValuePair.Create(key, mine.Task));
+        }
+    }
+
+    /// <summary>One slow check, counted before its hash toward the lock of the name for the source.</summary>
+    private async Task<CheckResult> CountedCheckAsync(string name, string password, string source, string? record)
+    {
         if (throttle.Begin(name, source) is not { } attempt)
         {
-            return (CheckResult.Locked, null);
+            return CheckResult.Locked;
         }
         var result = CheckResult.Refused;
         try
         {
-            // Tested again after the wait: checks that queued behind the fifth failure stop here.
+            // Tested again after the wait: a lock set meanwhile stops the check before its hash.
             result = await SlowAsync(() => !throttle.MayProceed(attempt) ? CheckResult.Locked
                 : hasher.Verify(password, record) ? CheckResult.Verified
                 : CheckResult.Refused).ConfigureAwait(false);
@@ -60,12 +104,7 @@ internal sealed class Authenticator : IDisposable
         {
             throttle.Finish(attempt, result == CheckResult.Verified);
         }
-        if (result != CheckResult.Verified)
-        {
-            return (result, null);
-        }
-        cache.Remember(name, record!, password);
-        return (result, found?.Row);
+        return result;
     }
 
     public Task<string> HashAsync(string password) => SlowAsync(() => hasher.Hash(password));

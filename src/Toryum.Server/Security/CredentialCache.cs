@@ -24,6 +24,9 @@ internal sealed class CredentialCache
 
     public void Remember(string name, string record, string password) => entries[name] = new Entry(record, Mac(password));
 
+    /// <summary>A stand-in for the password that can be kept in memory: its HMAC under this process's key.</summary>
+    public string Fingerprint(string password) => Convert.ToBase64String(Mac(password));
+
     private byte[] Mac(string password) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(password));
 
     private sealed record Entry(string Record, byte[] Mac);

@@ -1,5 +1,6 @@
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
+using Toryum.Platform.Commerce;
 using Toryum.Platform.Core;
 using Toryum.Platform.Hosting;
 using Toryum.Platform.Net;
@@ -21,11 +22,15 @@ public sealed class GameSession : IAsyncDisposable
     /// <summary>The password of the accounts the tests register unless they give their own.</summary>
     public const string Password = "sifre1234";
 
+    /// <summary>Where the store keeps purchases not yet completed, in the profile as the game keeps it.</summary>
+    public const string StoreFile = "store.json";
+
     /// <summary>The build index of the test's own scene in <see cref="LaunchWith"/>.</summary>
     public const int TestScene = 90;
 
     private readonly List<GameServer> connections = [];
     private readonly List<ServerRelay> relays = [];
+    private readonly List<string> log = [];
 
     private GameSession(string root, EmbeddedServer server, ManualClock clock)
     {
@@ -44,8 +49,17 @@ public sealed class GameSession : IAsyncDisposable
 
     public GameConfig Config => new() { WebSite = Server.BaseAddress };
 
-    /// <summary>Every line the game logged, across launches.</summary>
-    public List<string> Log { get; } = [];
+    /// <summary>Every line the game logged so far, across launches: a copy, since requests log from their own threads.</summary>
+    public IReadOnlyList<string> Log
+    {
+        get
+        {
+            lock (log)
+            {
+                return [.. log];
+            }
+        }
+    }
 
     public RecordingWebOpener Web { get; } = new();
 
@@ -83,6 +97,7 @@ public sealed class GameSession : IAsyncDisposable
             Settings = new SettingsStore(ProfileDirectory, GameSettings.DeviceKeys, AddLog),
             Server = connection,
             Web = Web,
+            Store = e => new SimulatedStore(e, pendingFile: Path.Combine(ProfileDirectory, StoreFile)),
         };
         var engine = new Engine(scenes, services);
         engine.Start(scene);
@@ -150,11 +165,12 @@ public sealed class GameSession : IAsyncDisposable
         }
     }
 
-    private void AddLog(string line)
+    /// <summary>Adds a line to <see cref="Log"/>, from any thread.</summary>
+    public void AddLog(string line)
     {
-        lock (Log)
+        lock (log)
         {
-            Log.Add(line);
+            log.Add(line);
         }
     }
 }

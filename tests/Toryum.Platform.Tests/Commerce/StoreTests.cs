@@ -121,6 +121,51 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_purchase_left_pending_is_completed_by_its_confirmation_and_survives_a_restart_until_then()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "toryum-store-" + Guid.NewGuid().ToString("N") + ".json");
+        try
+        {
+            Buyer buyer = null!;
+            SimulatedStore store = null!;
+            var host = TestScenes.Host(s =>
+            {
+                store = new SimulatedStore(s.Engine, pendingFile: file);
+                buyer = s.CreateObject("IAPcontroller").AddComponent(new Buyer { Store = store, Answer = PurchaseResult.Pending });
+            });
+            host.Step(2);
+            buyer.Controller!.Buy("baryum600");
+            host.Step();
+            host.Press(SimulatedStore.BuyButtonName);
+            buyer.Controller.Buy("baryum600");
+            host.Step();
+            host.Press(SimulatedStore.BuyButtonName);
+            Assert.Equal(2, store.Pending.Count);
+            Assert.NotEqual(store.Pending[0].PurchaseId, store.Pending[1].PurchaseId);
+            var first = store.Pending[0];
+
+            // Another run of the game: the store there hands both over again; one is confirmed.
+            Buyer again = null!;
+            SimulatedStore restarted = null!;
+            var next = TestScenes.Host(s =>
+            {
+                restarted = new SimulatedStore(s.Engine, pendingFile: file);
+                again = s.CreateObject("IAPcontroller").AddComponent(new Buyer { Store = restarted, Answer = PurchaseResult.Pending });
+            });
+            next.Step(3);
+            Assert.Equal(["initialised", "process baryum600", "process baryum600"], again.Events);
+            again.Controller!.ConfirmPendingPurchase(first);
+            again.Controller.ConfirmPendingPurchase(first);
+            Assert.Equal(store.Pending[1].PurchaseId, Assert.Single(restarted.Pending).PurchaseId);
+            Assert.Single(new SimulatedStore(next.Engine, pendingFile: file).Pending);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void A_failed_initialisation_reports_its_reason_and_buys_nothing()
     {
         var (host, store, buyer) = Build();

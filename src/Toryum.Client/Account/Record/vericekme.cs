@@ -1,8 +1,10 @@
 using System.Numerics;
+using Toryum.Client.Account.Columns;
 using Toryum.Client.Base.Buildings;
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
 using Toryum.Client.Shared;
+using Toryum.Client.Social.Clans;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 
@@ -124,7 +126,12 @@ public sealed class vericekme : Component
     private long depokapasite;
     private long ilkesp;
 
+    private Wallet? wallet;
+
     private Platform.Storage.SettingsStore Settings => Engine.Services.Settings;
+
+    /// <summary>The player's amounts: every spend, grant and new total goes through it.</summary>
+    public Wallet Wallet => wallet ??= new Wallet(this);
 
     /// <summary>The mission column as last applied or synced (slot 32's characters).</summary>
     public string MissionText => gorevler;
@@ -444,6 +451,21 @@ public sealed class vericekme : Component
         await Write("asker", Settings.GetString(PendingArmyKey));
         Settings.DeleteKey(PendingArmyKey);
         askrsirem = 0;
+    }
+
+    /// <summary>Sends a column write as this component's own work and runs <paramref name="afterReply"/> once it has its reply.</summary>
+    internal Task<bool> RunOwnedWrite(FieldWriteRequest write, Action afterReply)
+    {
+        var done = new TaskCompletionSource<bool>();
+        RunOwned(() => WriteThen(write, afterReply, done));
+        return done.Task;
+    }
+
+    private async void WriteThen(FieldWriteRequest write, Action afterReply, TaskCompletionSource<bool> done)
+    {
+        var stored = await Engine.Services.Send(write);
+        afterReply();
+        done.SetResult(stored);
     }
 
     private Task<bool> Write(string column, string value) => Engine.Services.Send(new FieldWriteRequest(column, value));

@@ -36,6 +36,13 @@ public sealed class saldircode : Component
     public GameObject? saldiritamamlandipanel;
     public GameObject? yukleniyor;
 
+    /// <summary>The surrender button, gone once the battle is over.</summary>
+    public GameObject? pesetbut;
+
+    /// <summary>The loot still left; a base razed to the ground has none.</summary>
+    public Label? kalantoryum;
+    public Label? kalanuranyum;
+
     private savasvericekme? savas;
     private TaggedObjects? tagged;
     private bool bitti;
@@ -130,6 +137,7 @@ public sealed class saldircode : Component
         bitti = true;
         birliklerimpnael?.Hide();
         pesetpanel?.Hide();
+        pesetbut?.Hide();
         var record = savas?.ver;
         var razed = record is not null && tagged?.Any(BattleTags.Tar) == false;
         var end = BattleEnd.OfRaid(savas?.toplamhasar ?? 0, savas?.toplamcan ?? 0, record?.Toryum ?? 0, record?.Uranyum ?? 0, razed);
@@ -141,6 +149,12 @@ public sealed class saldircode : Component
         alinantor = end.Thorium;
         alinanur = end.Uranium;
         SetText(tas_txt, end.Destroyed ? "1" : "0");
+        if (end.Destroyed)
+        {
+            SetText(kalantoryum, "0");
+            SetText(kalanuranyum, "0");
+        }
+
         SetText(savasbittitoryum, NumberText.Whole(alinantor));
         SetText(savasbittiuranyum, NumberText.Whole(alinanur));
         RunOwned(() => Chain(end, record));

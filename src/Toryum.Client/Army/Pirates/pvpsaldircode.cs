@@ -128,6 +128,12 @@ public sealed class pvpsaldircode : Component
         var end = BattleEnd.OfPirate(damage, sahne.toplamcan, thoriumPool, uraniumPool, razed: tagged?.Any(BattleTags.Tar) == false);
         alinantor = end.Thorium;
         alinanur = end.Uranium;
+        if (end.Destroyed)
+        {
+            SetText(sahne.toryum, "0");
+            SetText(sahne.uranyum, "0");
+        }
+
         SetText(savasbittitoryum, NumberText.Whole(alinantor));
         SetText(savasbittiuranyum, NumberText.Whole(alinanur));
         if (PirateLevelTable.TryLevel(sahne.level, out var k))

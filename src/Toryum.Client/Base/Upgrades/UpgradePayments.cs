@@ -1,3 +1,4 @@
+using Toryum.Client.Account.Record;
 using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Client.Ui;
@@ -38,14 +39,9 @@ public sealed class UpgradePayments
         panel.Engine.Services.Settings.SetString(UpgradeNames.PendingStart(panel.objeadi), "1");
         panel.torum = payment.Thorium;
         panel.urum = payment.Uranium;
-        SetSlot(PlayerRecordSlot.Uranyum, panel.urum);
-        SetSlot(PlayerRecordSlot.Toryum, panel.torum);
-        UpgradeDisplays.Show(UpgradeWrites.Uranium, record);
-        UpgradeDisplays.Show(UpgradeWrites.Thorium, record);
-        record.insaatci = NumberText.Whole(payment.FreeBuilders);
         foreach (var write in UpgradeWrites.ResourcePayment(panel.kind, payment))
         {
-            WriteAndShow(write);
+            _ = record.Wallet.Set(write);
         }
 
         panel.YüksetBotun();
@@ -74,7 +70,6 @@ public sealed class UpgradePayments
         settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), panel.gidenveri);
         settings.SetString(UpgradeNames.OwedWithoutBuilder(panel.objeadi), "1");
         panel.barum = payment.Barium;
-        SetSlot(PlayerRecordSlot.Baryum, panel.barum);
         panel.Level = panel.gidenveri;
         panel.SetState(UpgradeState.Instant);
         Paraveriyaz(UpgradeWrites.BariumTotal(panel.barum));
@@ -102,9 +97,7 @@ public sealed class UpgradePayments
         // Paid for: a game closed in the last second finishes the upgrade at the next start.
         panel.Engine.Services.Settings.SetString(UpgradeNames.OwedCompletion(panel.objeadi), UpgradeWrites.NextLevel(panel.gelenveri));
         panel.barum = payment.Barium;
-        SetSlot(PlayerRecordSlot.Baryum, panel.barum);
-        UpgradeDisplays.Show(UpgradeWrites.Barium, record);
-        Write(UpgradeWrites.BariumTotal(panel.barum));
+        _ = record.Wallet.Set(UpgradeWrites.BariumTotal(panel.barum));
         panel.Countdown.FinishNow();
         PanelSwitch.Hide(panel.hemenbitirpanel);
     }
@@ -146,10 +139,10 @@ public sealed class UpgradePayments
         return true;
     }
 
+    /// <summary>The barium leaves first; its display follows the reply, and then the level is written.</summary>
     private async void Paraveriyaz(ColumnWrite write)
     {
-        await Send(write);
-        UpgradeDisplays.Show(UpgradeWrites.Barium, panel.Record);
+        await panel.Record.Wallet.Set(write, showNow: false);
         VeriYaz();
     }
 
@@ -169,8 +162,7 @@ public sealed class UpgradePayments
         settings.DeleteKey(UpgradeNames.OwedWithoutBuilder(panel.objeadi));
         if (givesBuilderBack)
         {
-            record.insaatci = NumberText.Whole(ResourceTotals.Count(record.insaatci) + 1L);
-            Write(UpgradeWrites.BuilderCount(ResourceTotals.Count(record.insaatci)));
+            _ = record.Wallet.Grant(WalletResource.Insaatci, 1);
         }
 
         panel.gelenveri = panel.Level;
@@ -178,22 +170,5 @@ public sealed class UpgradePayments
         panel.SetState(UpgradeState.Idle);
     }
 
-    private async void WriteAndShow(ColumnWrite write)
-    {
-        await Send(write);
-        UpgradeDisplays.Show(write.Tablo, panel.Record);
-    }
-
-    private async void Write(ColumnWrite write) => await Send(write);
-
     private Task<bool> Send(ColumnWrite write) => panel.Engine.Services.Send(new FieldWriteRequest(write));
-
-    private void SetSlot(int slot, int value)
-    {
-        var ver = panel.Record.ver;
-        if (slot < ver.Count)
-        {
-            ver[slot] = NumberText.Whole(value);
-        }
-    }
 }

@@ -189,12 +189,12 @@ public sealed class BattleScreen
 
     private void BuildDeployBar(Scene scene)
     {
-        DeployBar = scene.CreatePanel("birliklerim", null, 190f, 622f, 900f, 90f);
+        DeployBar = scene.CreatePanel("birliklerim", null, 215f, 622f, 880f, 90f);
         DeployBar.Color = strip;
         for (var i = 0; i < 7; i++)
         {
             var t = i + 1;
-            var button = scene.CreateButton("asker" + t, DeployBar, 12f + (i * 126f), 10f, 118f, 70f, "Tip " + t.ToString(CultureInfo.InvariantCulture));
+            var button = scene.CreateButton("asker" + t, DeployBar, 12f + (i * 124f), 10f, 118f, 70f, "Tip " + t.ToString(CultureInfo.InvariantCulture));
             var swatch = scene.CreateImage("asker" + t + "renk", button, 8f, 8f, 14f, 54f, SoldierModels.Colour(t));
             swatch.BlocksPointer = false;
             DeployCounts.Add(scene.CreateLabel("askeradt" + t, button, 60f, 40f, 52f, 26f, "0", FontSize.Small, TextAlign.Right));

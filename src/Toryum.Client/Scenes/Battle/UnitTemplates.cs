@@ -62,7 +62,7 @@ public static class UnitTemplates
     }
 
     /// <summary>The raid bullet's damage per type, set on each type's bullet template.</summary>
-    public static float RaidBulletDamage(int t) => 10f * t;
+    public static float RaidBulletDamage(int t) => 10f + (2f * (t - 1));
 
     /// <summary>Seconds between two shots per type: heavier types fire more slowly.</summary>
     public static float Reload(int t) => 0.7f + (0.08f * t);

@@ -6,7 +6,7 @@ using Toryum.Platform.Core;
 namespace Toryum.Client.Social.Clans;
 
 /// <summary>What every clan component asks of the game: the signed-in player, the server, the record holders.</summary>
-internal static class ClanCalls
+public static class ClanCalls
 {
     /// <summary>The stored "kuladi" of the signed-in player.</summary>
     public static string User(this Component component) => component.Engine.Services.Settings.GetString(Net.Credentials.UserKey);

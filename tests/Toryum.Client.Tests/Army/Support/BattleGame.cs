@@ -44,7 +44,7 @@ internal sealed class BattleGame : IAsyncDisposable
     public HeadlessHost OpenRaid()
     {
         var host = Session.Launch(SceneIndex.Raid);
-        Assert.True(host.RunUntil(() => Raid.kuruldu && Controller.Run.gelenveri is not null && Controller.tasim.Length > 0 && Raid.a[0].ActiveSelf), $"the raid base was never built (built {Raid.kuruldu}, army {Controller.Run.gelenveri}, stones '{Controller.tasim}', a1 {Raid.a[0].ActiveSelf}, log {string.Join(" | ", Session.Log.TakeLast(5))})");
+        Assert.True(host.RunUntil(() => Raid.kuruldu && Controller.Run.gelenveri is not null && Controller.tasim.Length > 0 && Raid.a.Exists(m => m.ActiveSelf)), $"the raid base was never built (built {Raid.kuruldu}, army {Controller.Run.gelenveri}, stones '{Controller.tasim}', markers {Raid.a.Count(m => m.ActiveSelf)}, log {string.Join(" | ", Session.Log.TakeLast(5))})");
         return host;
     }
 
@@ -53,7 +53,7 @@ internal sealed class BattleGame : IAsyncDisposable
     {
         new SettingsStore(Session.ProfileDirectory, GameSettings.DeviceKeys).SetString(pvpsahne.LevelKey, k.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var host = Session.Launch(SceneIndex.PirateBattle);
-        Assert.True(host.RunUntil(() => Pirate.Kuruldu && PirateController.Run.gelenveri is not null && PirateController.urum.Length > 0 && Pirate.a[0].ActiveSelf), "the pirate base was never built");
+        Assert.True(host.RunUntil(() => Pirate.Kuruldu && PirateController.Run.gelenveri is not null && PirateController.urum.Length > 0 && Pirate.a.Exists(m => m.ActiveSelf)), "the pirate base was never built");
         return host;
     }
 

@@ -25,7 +25,7 @@ public sealed class ClanTown : IAsyncDisposable
 
     public GameSession Session { get; }
 
-    public List<string> Log => Session.Log;
+    public IReadOnlyList<string> Log => Session.Log;
 
     public static async Task<ClanTown> StartAsync() => new(await GameSession.StartAsync());
 
@@ -126,11 +126,5 @@ public sealed class ClanTown : IAsyncDisposable
         await Session.DisposeAsync();
     }
 
-    private void AddLog(string line)
-    {
-        lock (Log)
-        {
-            Log.Add(line);
-        }
-    }
+    private void AddLog(string line) => Session.AddLog(line);
 }

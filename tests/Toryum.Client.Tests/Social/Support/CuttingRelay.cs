@@ -16,6 +16,8 @@ public sealed class CuttingRelay : IDisposable
     private readonly Uri target;
     private readonly HashSet<string> cut = new(StringComparer.Ordinal);
     private readonly List<(string Path, string Tablo)> seen = [];
+    private readonly List<string> answered = [];
+    private (string Field, string Value, TaskCompletionSource Gate)? held;
 
     public CuttingRelay(Uri target)
     {
@@ -39,12 +41,39 @@ public sealed class CuttingRelay : IDisposable
         }
     }
 
+    /// <summary>Requests whose form holds <paramref name="field"/> = <paramref name="value"/> wait for <see cref="Release"/> before they go on.</summary>
+    public void Hold(string field, string value)
+    {
+        lock (seen)
+        {
+            held = (field, value, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        }
+    }
+
+    public void Release()
+    {
+        lock (seen)
+        {
+            held?.Gate.TrySetResult();
+            held = null;
+        }
+    }
+
     /// <summary>The "tablo" of every request to <paramref name="path"/> so far, in arrival order.</summary>
     public List<string> Tables(string path)
     {
         lock (seen)
         {
             return [.. seen.Where(s => s.Path == path).Select(s => s.Tablo)];
+        }
+    }
+
+    /// <summary>How many requests to <paramref name="path"/> have had their reply written back.</summary>
+    public int Answered(string path)
+    {
+        lock (seen)
+        {
+            return answered.Count(p => p == path);
         }
     }
 
@@ -58,6 +87,7 @@ public sealed class CuttingRelay : IDisposable
 
     public void Dispose()
     {
+        Release();
         listener.Close();
         client.Dispose();
     }
@@ -89,11 +119,19 @@ public sealed class CuttingRelay : IDisposable
             await context.Request.InputStream.CopyToAsync(buffer);
             var body = buffer.ToArray();
             bool cutting;
+            Task wait = Task.CompletedTask;
+            var fields = FormFields.Parse(System.Text.Encoding.UTF8.GetString(body));
             lock (seen)
             {
-                seen.Add((path, FormFields.Parse(System.Text.Encoding.UTF8.GetString(body)).GetValueOrDefault("tablo", "")));
+                seen.Add((path, fields.GetValueOrDefault("tablo", "")));
                 cutting = cut.Contains(path);
+                if (held is { } h && fields.GetValueOrDefault(h.Field) == h.Value)
+                {
+                    wait = h.Gate.Task;
+                }
             }
+
+            await wait;
 
             byte[] reply = [];
             if (cutting)
@@ -112,6 +150,10 @@ public sealed class CuttingRelay : IDisposable
             context.Response.ContentLength64 = reply.Length;
             await context.Response.OutputStream.WriteAsync(reply);
             context.Response.Close();
+            lock (seen)
+            {
+                answered.Add(path);
+            }
         }
         catch (Exception e) when (e is HttpListenerException or HttpRequestException or ObjectDisposedException or IOException)
         {

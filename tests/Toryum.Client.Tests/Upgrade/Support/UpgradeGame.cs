@@ -33,7 +33,7 @@ internal sealed class UpgradeGame : IAsyncDisposable
 
     public BuildingKind Kind { get; }
 
-    public List<string> Log => Session.Log;
+    public IReadOnlyList<string> Log => Session.Log;
 
     public HeadlessHost Host => Session.Host;
 

@@ -46,6 +46,58 @@ public class SoldierProductionSceneTests
         Assert.True(game.Host.RunUntil(() => game.Shown(BuildingKind.kisla, "birlik1")));
         Assert.Equal("5", game.Text(BuildingKind.kisla, "birlikadet1"));
         Assert.False(game.Shown(BuildingKind.kisla, "birlik2"));
+
+        // Soldiers lost since: the row of a type that fell to 0 stays as it was.
+        await game.Session.WriteColumnsAsync(SoldierGame.User, ("asker", "1000" + "1003" + SoldierGame.NewArmy[8..]));
+        game.Press(BuildingKind.kisla, "starttekrarr");
+        Assert.True(game.Host.RunUntil(() => game.Shown(BuildingKind.kisla, "birlik2")));
+        Assert.Equal("3", game.Text(BuildingKind.kisla, "birlikadet2"));
+        Assert.True(game.Shown(BuildingKind.kisla, "birlik1"));
+        Assert.Equal("5", game.Text(BuildingKind.kisla, "birlikadet1"));
+    }
+
+    [Fact]
+    public async Task An_order_whose_time_per_soldier_is_below_zero_completes_at_once()
+    {
+        // Type 1 at level 12: -6 seconds per soldier.
+        await using var game = await SoldierGame.StartAsync(army: "2210" + SoldierGame.NewArmy[4..]);
+        game.Launch();
+        game.Open(BuildingKind.askerhan, "askeruretbuton");
+        Assert.True(game.Host.RunUntil(() => game.Part<Toryum.Client.Army.Soldiers.askeruretbuton>(BuildingKind.askerhan, "askeruretim").verlevel.Length > 0));
+        game.Press(BuildingKind.askerhan, "asker1onclick");
+        game.Press(BuildingKind.askerhan, "ileribot");
+        Assert.Equal("0:0:-6", game.Text(BuildingKind.askerhan, "sure_text"));
+        Assert.Equal("1200", game.Text(BuildingKind.askerhan, "ucrettor"));
+        game.Press(BuildingKind.askerhan, "satinal");
+        Assert.True(game.Host.RunUntil(() => !game.Settings.HasKey("1adet") && !game.Settings.HasKey("1")));
+        game.Expect("asker", "2211" + SoldierGame.NewArmy[4..]);
+        game.Expect("toryum", "998800");
+    }
+
+    [Fact]
+    public async Task An_order_paid_while_the_server_clock_fails_waits_blocked_and_starts_when_it_comes()
+    {
+        await using var game = await SoldierGame.StartAsync();
+        game.Launch();
+        game.Relay.BrokenTime = "";
+        game.Open(BuildingKind.askerhan, "askeruretbuton");
+        Assert.True(game.Host.RunUntil(() => game.Part<Toryum.Client.Army.Soldiers.askeruretbuton>(BuildingKind.askerhan, "askeruretim").verlevel.Length > 0));
+        game.Press(BuildingKind.askerhan, "asker1onclick");
+        game.Press(BuildingKind.askerhan, "ileribot");
+        game.Press(BuildingKind.askerhan, "satinal");
+        game.Expect("toryum", "999900");
+        game.Settle();
+        Assert.False(game.Countdown(1).durum);
+        Assert.Equal("1", game.Settings.GetString("1adet"));
+        Assert.Equal("", game.Settings.GetString("1"));
+        game.Host.Step();
+        Assert.False(game.Widget<Button>(BuildingKind.askerhan, "asker1onclick").Interactable);
+
+        // The clock comes back: the order starts on its own, without paying again.
+        game.Relay.BrokenTime = null;
+        Assert.True(game.Host.RunUntil(() => game.Countdown(1).durum));
+        Assert.True(ServerTimeText.TryParse(game.Settings.GetString("1"), out _));
+        game.Expect("toryum", "999900");
     }
 
     [Theory]
