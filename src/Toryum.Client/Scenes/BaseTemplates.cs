@@ -48,6 +48,10 @@ public static class BaseTemplates
             {
                 MissionPanels.Attach(obj);
             }
+            else if (kind.Layout is BuildingLayout.Walls or BuildingLayout.Turrets)
+            {
+                ObjectMovers.AttachListed(obj, kind);
+            }
             else if (kind == BuildingKind.etkinlikler)
             {
                 EventPanels.Attach(obj);
