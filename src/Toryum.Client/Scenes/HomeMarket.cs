@@ -45,10 +45,10 @@ public static class HomeMarket
 
         BuildTabBar(scene, market, b);
 
-        Cards(scene, insaat, b.sayfa2, "ileributon2", "geributon2", b, b.ileri2, b.Geri2,
+        var buildings = Cards(scene, insaat, b.sayfa2, "ileributon2", "geributon2", b, b.ileri2, b.Geri2,
             [("geliştirmehangarı", "Geliştirme Hangarı"), ("geneldepo", "Genel Depo"), ("toryumtoplayıcı", "Toryum Toplayıcı"), ("uranyumtoplayıcı", "Uranyum Toplayıcı")],
             [("uzaygemiüssübutton", "Uzay Gemisi Üssü"), ("duvar", "Duvar"), ("askerhangarı", "Asker Hangarı"), ("kışla", "Kışla")]);
-        var wall = scene.FindComponent<Panel>("duvar")!;
+        var wall = buildings.Single(c => c.GameObject.Name == "duvar");
         (b.duvarurtxt, b.duvartortxt) = PriceLabels(scene, wall, "duvarurtxt", "duvartortxt", 150f, 10f, CardWidth - 20f);
 
         Cards(scene, altin, b.sayfa3, "ileributon3", "geributon3", b, b.ileri3, b.Geri3,
@@ -102,20 +102,23 @@ public static class HomeMarket
         return tab;
     }
 
-    private static void Cards(
+    /// <summary>The two pages of cards with their page buttons; the cards in page order.</summary>
+    private static List<Panel> Cards(
         Scene scene, Panel tab, PagedButtons pages, string forward, string back, Botonİşlemleri b, Action next, Action previous,
         (string Name, string Text)[] first, (string Name, string Text)[] second)
     {
-        AddCards(scene, tab, pages.First, first, shown: true);
-        AddCards(scene, tab, pages.Second, second, shown: false);
+        var cards = AddCards(scene, tab, pages.First, first, shown: true);
+        cards.AddRange(AddCards(scene, tab, pages.Second, second, shown: false));
         var y = (CardHeight - 80f) / 2f;
         pages.Back = PageButton(scene, tab, back, "◀", 10f, y, 80f, b, previous);
         pages.Forward = PageButton(scene, tab, forward, "▶", CardsX + (4 * (CardWidth + CardGap)), y, 80f, b, next);
         pages.Back.Hide();
+        return cards;
     }
 
-    private static void AddCards(Scene scene, Panel tab, List<GameObject> page, (string Name, string Text)[] cards, bool shown)
+    private static List<Panel> AddCards(Scene scene, Panel tab, List<GameObject> page, (string Name, string Text)[] cards, bool shown)
     {
+        var made = new List<Panel>();
         for (var i = 0; i < cards.Length; i++)
         {
             var card = scene.CreatePanel(cards[i].Name, tab, CardsX + (i * (CardWidth + CardGap)), 10f, CardWidth, CardHeight);
@@ -123,7 +126,10 @@ public static class HomeMarket
             scene.CreateLabel(cards[i].Name + "isim", card, 8f, 12f, CardWidth - 16f, 50f, cards[i].Text, FontSize.Body, TextAlign.Center).Wrap = true;
             card.GameObject.SetActive(shown);
             page.Add(card.GameObject);
+            made.Add(card);
         }
+
+        return made;
     }
 
     private static GameObject PageButton(Scene scene, Panel parent, string name, string text, float x, float y, float height, Botonİşlemleri b, Action turn)

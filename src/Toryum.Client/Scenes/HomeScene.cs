@@ -33,6 +33,8 @@ public static class HomeScene
         HomeHud.Build(scene, record);
         HomePanels.Build(scene, config);
         HomeClan.Build(scene, record);
+        DeviceParts.BuildHome(scene);
+        GuideArrows.Build(scene);
         HomeHud.BuildOverlay(scene, record);
     }
 }

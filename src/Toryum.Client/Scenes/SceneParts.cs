@@ -1,3 +1,4 @@
+using Toryum.Client.Account.Device;
 using Toryum.Client.Account.Home;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -76,6 +77,8 @@ public static class SceneParts
             dot.BlocksPointer = false;
         }
 
+        // Six degrees a frame: a calm, readable turn at the window's frame rate.
+        ring.GameObject.AddComponent<yükleniyordondurme>().z = 6f;
         return ring;
     }
 

@@ -27,7 +27,7 @@ public sealed class kamerazoom : Component
 
     protected override void Update()
     {
-        if (vericekmecs is { mousondown: true } || Scene.MainCameraObject is not { } main)
+        if (vericekmecs is { Lock.IsTaken: true } || Scene.MainCameraObject is not { } main)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Social.Clans;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -143,23 +144,17 @@ public sealed class Botonİşlemleri : Component
     private vericekme? Record => vericekmecs ??= Scene.MainCameraObject?.GetComponent<vericekme>();
 
     /// <summary>A modal opener: nothing while the lock is taken, else take it and show the panel.</summary>
-    private void Open(GameObject? panel)
-    {
-        if (Record is not { } record || record.mousondown)
-        {
-            return;
-        }
-
-        record.mousondown = true;
-        panel?.Show();
-    }
+    private void Open(GameObject? panel) => Record?.Lock.TryOpen(panel);
 
     private void Close(GameObject? panel)
     {
-        panel?.Hide();
         if (Record is { } record)
         {
-            record.mousondown = false;
+            record.Lock.Close(panel);
+        }
+        else
+        {
+            panel?.Hide();
         }
     }
 

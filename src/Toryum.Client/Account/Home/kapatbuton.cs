@@ -17,9 +17,11 @@ public sealed class kapatbuton : Component
         vericekmecs ??= Scene.MainCameraObject?.GetComponent<vericekme>();
         if (vericekmecs is not null)
         {
-            vericekmecs.mousondown = false;
+            vericekmecs.Lock.Close(kapat_botton);
         }
-
-        kapat_botton?.Hide();
+        else
+        {
+            kapat_botton?.Hide();
+        }
     }
 }

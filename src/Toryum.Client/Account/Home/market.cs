@@ -15,10 +15,7 @@ public sealed class market : Component
     public void OpenPanel()
     {
         vericekmecs ??= Scene.MainCameraObject?.GetComponent<vericekme>();
-        if (vericekmecs is not null)
-        {
-            vericekmecs.mousondown = true;
-        }
+        vericekmecs?.Lock.Take();
 
         if (Panel is not null)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toryum.Client.Account.Columns;
+using Toryum.Client.Army.Battle;
 using Toryum.Client.Base.Buildings;
 using Toryum.Client.Net;
 using Toryum.Client.Scenes;
@@ -127,11 +128,15 @@ public sealed class vericekme : Component
     private long ilkesp;
 
     private Wallet? wallet;
+    private ModalLock? modalLock;
 
     private Platform.Storage.SettingsStore Settings => Engine.Services.Settings;
 
     /// <summary>The player's amounts: every spend, grant and new total goes through it.</summary>
     public Wallet Wallet => wallet ??= new Wallet(this);
+
+    /// <summary>The global input lock over <see cref="mousondown"/>: openers ask it, closers free it.</summary>
+    public ModalLock Lock => modalLock ??= new ModalLock(this);
 
     /// <summary>The mission column as last applied or synced (slot 32's characters).</summary>
     public string MissionText => gorevler;
@@ -145,7 +150,7 @@ public sealed class vericekme : Component
     protected override void Start()
     {
         yukleniyor?.Show();
-        mousondown = true;
+        Lock.Take();
         genelcanvas ??= Scene.Find("genelcanvas");
         gorevdurumu = false;
         Veri();
@@ -318,7 +323,7 @@ public sealed class vericekme : Component
 
         yukleniyor?.Hide();
         durum = false;
-        mousondown = false;
+        Lock.Close();
         expyazdir();
     }
 

@@ -24,6 +24,9 @@ public struct BattleClock
     /// <summary>Both minutes and seconds are 0 or less: the time is up.</summary>
     public readonly bool IsUp => Saniye <= 0f && Dakika <= 0f;
 
+    /// <summary>Changes exactly when <see cref="Text"/> does, so a display can skip building the same text again.</summary>
+    public readonly int TextKey => Dakika < 1f ? (int)Saniye : ((int)Dakika * 100) + (int)Saniye;
+
     /// <summary>The text shown: "m:ss", or "0:ss" while below one minute.</summary>
     public readonly string Text => TextOf(Dakika, Saniye);
 

@@ -46,7 +46,7 @@ public sealed class saldircode : Component
     private savasvericekme? savas;
     private TaggedObjects? tagged;
     private bool bitti;
-    private string shownClock = "";
+    private int shownClock = -1;
 
     public BattleRun Run { get; } = new();
 
@@ -123,11 +123,11 @@ public sealed class saldircode : Component
 
     private void ShowClock()
     {
-        var text = Run.sayac.Text;
-        if (sayaç_txt is not null && !string.Equals(text, shownClock, StringComparison.Ordinal))
+        var key = Run.sayac.TextKey;
+        if (sayaç_txt is not null && key != shownClock)
         {
-            shownClock = text;
-            sayaç_txt.Text = text;
+            shownClock = key;
+            sayaç_txt.Text = Run.sayac.Text;
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class pvpsaldircode : Component
     private TaggedObjects? tagged;
     private bool poolStored;
     private bool bitti;
-    private string shownClock = "";
+    private int shownClock = -1;
 
     public BattleRun Run { get; } = new();
 
@@ -85,11 +85,11 @@ public sealed class pvpsaldircode : Component
         }
 
         Run.sayac.Step(Engine.Time.DeltaTime);
-        var text = Run.sayac.Text;
-        if (sayaç_txt is not null && !string.Equals(text, shownClock, StringComparison.Ordinal))
+        var key = Run.sayac.TextKey;
+        if (sayaç_txt is not null && key != shownClock)
         {
-            shownClock = text;
-            sayaç_txt.Text = text;
+            shownClock = key;
+            sayaç_txt.Text = Run.sayac.Text;
         }
 
         if (Run.sayac.IsUp)

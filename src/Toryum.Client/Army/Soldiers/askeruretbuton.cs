@@ -113,30 +113,28 @@ public sealed class askeruretbuton : Component
 
         var level = army?.Level(type) ?? 0;
         var price = SoldierProduction.Price(n, level, type);
-        var totals = SoldierPayment.Totals(record);
-        if (SoldierProduction.Refusal(n, totals.Thorium, totals.Uranium, price, army?.Count(type) ?? 0) is { } refusal)
+        var wallet = record.Wallet;
+        if (SoldierProduction.Refusal(n, wallet.Amount(WalletResource.Toryum), wallet.Amount(WalletResource.Uranyum), price, army?.Count(type) ?? 0) is { } refusal)
         {
             Warn(refusal);
             return;
         }
 
-        SoldierPayment.Take(record, SoldierPayment.Thorium, price);
-        SoldierPayment.Take(record, SoldierPayment.Uranium, price);
         // The order is kept from the moment it is paid; its start follows once the server's clock is there.
         var settings = Engine.Services.Settings;
         settings.SetString(SoldierKeys.OrderCount(type), NumberText.Whole(n));
         settings.SetString(SoldierKeys.OrderStart(type), "");
         Reset();
         PanelSwitch.Hide(uretpanel);
-        Pay(record, type);
+        Pay(wallet, type, price);
     }
 
-    private async void Pay(vericekme record, int type)
+    private async void Pay(Wallet wallet, int type, long price)
     {
         paying++;
         try
         {
-            await SoldierPayment.Write(Engine.Services, record, SoldierPayment.Uranium, SoldierPayment.Thorium);
+            await Task.WhenAll(wallet.Spend(WalletResource.Uranyum, price), wallet.Spend(WalletResource.Toryum, price));
         }
         finally
         {
@@ -155,8 +153,10 @@ public sealed class askeruretbuton : Component
         }
     }
 
-    /// <summary>Reads the army text once for the panel's levels and counts.</summary>
-    private async void Level()
+    /// <summary>Reads the army text for the panel's levels and counts; the panel asks again each time it is opened.</summary>
+    public void Level() => RunOwned(ReadLevels);
+
+    private async void ReadLevels()
     {
         var read = await ArmyColumn.Of(Scene).Read();
         if (read is not null)

@@ -138,21 +138,19 @@ public sealed class askeryukselt : Component
 
         var level = army.Level(Type);
         var price = SoldierUpgrade.Price(level, Type);
-        var totals = SoldierPayment.Totals(record);
-        if (SoldierUpgrade.Refusal(level, totals.Thorium, totals.Uranium, price) is { } refusal)
+        var wallet = record.Wallet;
+        if (SoldierUpgrade.Refusal(level, wallet.Amount(WalletResource.Toryum), wallet.Amount(WalletResource.Uranyum), price) is { } refusal)
         {
             hatatxt?.Text = refusal;
             PanelSwitch.Show(hatapan);
             return;
         }
 
-        SoldierPayment.Take(record, SoldierPayment.Uranium, price);
-        SoldierPayment.Take(record, SoldierPayment.Thorium, price);
         // Kept from the payment on; the start time replaces it once the server's clock has come.
         Engine.Services.Settings.SetString(Key, "");
         ShowRunning(true);
         PanelSwitch.Hide(anapanel);
-        Pay(record);
+        Pay(wallet, price);
     }
 
     /// <summary>Finishes the running upgrade for barium: one second is left once the barium is written.</summary>
@@ -164,20 +162,19 @@ public sealed class askeryukselt : Component
         }
 
         var price = Left.FinishNowPrice();
-        if (SoldierPayment.Totals(record).Barium < price)
+        if (!record.Wallet.Covers(WalletResource.Baryum, price))
         {
             return;
         }
 
-        SoldierPayment.Take(record, SoldierPayment.Barium, price);
-        FinishNow(record);
+        FinishNow(record.Wallet, price);
     }
 
-    private async void FinishNow(vericekme record)
+    private async void FinishNow(Wallet wallet, int price)
     {
         finishing = true;
         hemenyukseltbuton?.Interactable = false;
-        await SoldierPayment.Write(Engine.Services, record, SoldierPayment.Barium);
+        await wallet.Spend(WalletResource.Baryum, price);
         finishing = false;
         hemenyukseltbuton?.Interactable = true;
         if (insadurum)
@@ -188,10 +185,10 @@ public sealed class askeryukselt : Component
         PanelSwitch.Hide(hemenbitirpanel);
     }
 
-    private async void Pay(vericekme record)
+    private async void Pay(Wallet wallet, long price)
     {
         busy = true;
-        await SoldierPayment.Write(Engine.Services, record, SoldierPayment.Uranium, SoldierPayment.Thorium);
+        await Task.WhenAll(wallet.Spend(WalletResource.Uranyum, price), wallet.Spend(WalletResource.Toryum, price));
         busy = false;
         Begin();
     }

@@ -27,6 +27,7 @@ public sealed class ProductionPanel : Component
     {
         PanelSwitch.Show(askerpanel);
         PanelSwitch.Hide(islemlerpanel);
+        uretim?.Level();
     }
 
     /// <summary>Closes the panel with an order panel or warning left open, back to the action panel.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Toryum.Client.Account.Home;
 using Toryum.Client.Account.Record;
+using Toryum.Client.Army.Battle;
 using Toryum.Client.Base.Buildings;
 using Toryum.Client.Shared;
 using Toryum.Client.Ui;
@@ -130,13 +131,13 @@ public sealed class UpgradePanel : Component
         }
 
         var record = Record;
-        var outcome = UpgradeTapRule.Decide(record.mousondown, IsMoving(), cpdrm?.campandurum ?? false, State);
+        var outcome = UpgradeTapRule.Decide(record.Lock.IsTaken, IsMoving(), cpdrm?.campandurum ?? false, State);
         if (outcome == TapOutcome.Ignored)
         {
             return;
         }
 
-        record.mousondown = true;
+        record.Lock.Take();
         if (outcome == TapOutcome.FinishNowPanel)
         {
             barum = ResourceTotals.From(record.ver).Barium;
@@ -155,8 +156,7 @@ public sealed class UpgradePanel : Component
 
     public void butonumukapat()
     {
-        Record.mousondown = false;
-        PanelSwitch.Hide(islemlerpanel);
+        Record.Lock.Close(islemlerpanel?.GameObject);
         yapiismi?.Hide();
         cpdrm?.campandurum = false;
         PanelSwitch.Hide(kapatbut);
@@ -231,8 +231,7 @@ public sealed class UpgradePanel : Component
 
     public void Hemenbitirpanelkapat()
     {
-        PanelSwitch.Hide(hemenbitirpanel);
-        Record.mousondown = false;
+        Record.Lock.Close(hemenbitirpanel?.GameObject);
     }
 
     /// <summary>Confirms the upgrade paid with a builder, thorium and uranium.</summary>

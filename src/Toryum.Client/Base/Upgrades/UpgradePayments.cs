@@ -166,7 +166,7 @@ public sealed class UpgradePayments
         }
 
         panel.gelenveri = panel.Level;
-        record.mousondown = false;
+        record.Lock.Close();
         panel.SetState(UpgradeState.Idle);
     }
 

@@ -82,6 +82,7 @@ public sealed class BattleScreen
         lens.FieldOfView = CameraFieldOfView;
         lens.Background = sky;
         camera.AddComponent<TaggedObjects>();
+        DeviceParts.AddBattle(scene);
 
         var ground = scene.CreateObject("zemin");
         ground.Tag = BattleTags.Zemin;

@@ -52,6 +52,19 @@ public class BattleClockTests
     }
 
     [Fact]
+    public void The_text_key_changes_exactly_when_the_text_does()
+    {
+        var clock = new BattleClock();
+        var (text, key) = (clock.Text, clock.TextKey);
+        while (!clock.IsUp)
+        {
+            clock.Step(1f / 60f);
+            Assert.Equal(clock.Text != text, clock.TextKey != key);
+            (text, key) = (clock.Text, clock.TextKey);
+        }
+    }
+
+    [Fact]
     public void Zeroing_ends_the_battle_in_the_same_step()
     {
         var clock = new BattleClock();

@@ -57,6 +57,30 @@ public class SoldierProductionSceneTests
     }
 
     [Fact]
+    public async Task The_limit_counts_the_soldiers_gained_since_the_game_started()
+    {
+        await using var game = await SoldierGame.StartAsync();
+        game.Launch();
+        Assert.True(game.Host.RunUntil(() => game.Part<Toryum.Client.Army.Soldiers.askeruretbuton>(BuildingKind.askerhan, "askeruretim").verlevel.Length > 0));
+        await game.Session.WriteColumnsAsync(SoldierGame.User, ("asker", "1040" + SoldierGame.NewArmy[4..]));
+        game.Open(BuildingKind.askerhan, "askeruretbuton");
+        Assert.True(game.Host.RunUntil(() => game.Part<Toryum.Client.Army.Soldiers.askeruretbuton>(BuildingKind.askerhan, "askeruretim").verlevel.StartsWith("1040", StringComparison.Ordinal)));
+        game.Press(BuildingKind.askerhan, "asker1onclick");
+        for (var i = 0; i < 60; i++)
+        {
+            game.Press(BuildingKind.askerhan, "ileribot");
+        }
+
+        game.Press(BuildingKind.askerhan, "satinal");
+        Assert.Equal("AZAMİ ÜRETİM SINIRINI AŞTINIZ!", game.Text(BuildingKind.askerhan, "hatatext"));
+        game.Press(BuildingKind.askerhan, "hatapankapat");
+        game.Press(BuildingKind.askerhan, "geribot");
+        game.Press(BuildingKind.askerhan, "satinal");
+        Assert.True(game.Host.RunUntil(() => game.Countdown(1).durum));
+        Assert.Equal("59", game.Settings.GetString("1adet"));
+    }
+
+    [Fact]
     public async Task An_order_whose_time_per_soldier_is_below_zero_completes_at_once()
     {
         // Type 1 at level 12: -6 seconds per soldier.
