@@ -48,7 +48,11 @@ public static class BaseTemplates
             {
                 MissionPanels.Attach(obj);
             }
-            else if (kind.Layout is BuildingLayout.Walls or BuildingLayout.Turrets)
+            else if (kind == BuildingKind.taret)
+            {
+                DefenceUpgrades.AttachTurret(obj);
+            }
+            else if (kind == BuildingKind.duvar)
             {
                 ObjectMovers.AttachListed(obj, kind);
             }

@@ -29,6 +29,7 @@ public static class HomeScene
         camera.AddComponent<camerapaneldurum>();
         HomeGround.Build(scene, record);
         TimedObjects.Build(scene);
+        DefenceUpgrades.BuildWall(scene);
         BaseTemplates.AssignTo(record);
         HomeHud.Build(scene, record);
         HomePanels.Build(scene, config);

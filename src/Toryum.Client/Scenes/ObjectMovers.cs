@@ -17,23 +17,23 @@ public static class ObjectMovers
     public const string PlaceButton = "yerlestirbuton";
     public const string MoveButton = "tasibuton";
 
-    /// <summary>A single building: its action panel gets the move button.</summary>
+    /// <summary>A single building or a turret: its action panel gets the move button.</summary>
     public static void AttachTo(BuildingMembers members)
     {
         ArgumentNullException.ThrowIfNull(members);
-        if (members.Kind.Layout != BuildingLayout.Single || members.Building.GetComponent<tus>() is not { } t)
+        if (members.Kind.Layout is not (BuildingLayout.Single or BuildingLayout.Turrets) || members.Building.GetComponent<tus>() is not { } t)
         {
             return;
         }
 
-        var mover = members.Building.AddComponent<tsma>();
+        ObjectMover mover = members.Kind.Layout == BuildingLayout.Turrets ? members.Building.AddComponent<tasmataret>() : members.Building.AddComponent<tsma>();
         mover.kind = members.Kind;
         mover.objeadi = members.Kind.Column;
         Furnish(members.Building, mover, t);
         members.AddAction(MoveButton, "TAŞI", t, t.tasibuton);
     }
 
-    /// <summary>A wall segment or a turret: a tap opens a panel with the move button and a close button.</summary>
+    /// <summary>A wall segment, which has no action panel: a tap opens a panel with the move button and a close button.</summary>
     public static void AttachListed(GameObject obj, BuildingKind kind)
     {
         ArgumentNullException.ThrowIfNull(obj);

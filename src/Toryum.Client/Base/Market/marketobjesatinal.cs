@@ -110,10 +110,10 @@ public sealed class marketobjesatinal : Component
             return;
         }
 
-        record.mousondown = true;
+        record.Lock.Take();
         preview.Open();
         botonİşlemlerics?.Market_Paneli_Kapat();
-        record.mousondown = true;
+        record.Lock.Take();
     }
 
     private static void Off(bool owned, Button? button)

@@ -28,22 +28,17 @@ public sealed class MoveTap : Component
 
     protected override void OnPointerClick()
     {
-        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference) || vericekmecs is not { } record || record.mousondown || tuscs is { active: true })
+        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference) || vericekmecs is not { } record || tuscs is { active: true })
         {
             return;
         }
 
-        record.mousondown = true;
-        islemlerpanel?.Show();
+        record.Lock.TryOpen(islemlerpanel);
     }
 
     public void kapat()
     {
-        islemlerpanel?.Hide();
-        if (vericekmecs is { } record)
-        {
-            record.mousondown = false;
-        }
+        vericekmecs?.Lock.Close(islemlerpanel);
     }
 
     private Vector2 PointerReference => Engine.Screen.ToReference(Engine.Input.PointerPosition);

@@ -85,7 +85,7 @@ public abstract class ObjectMover : Component
 
         if (vericekmecs is { } record && (Shown(tasipank) || Shown(tasipany)))
         {
-            record.mousondown = true;
+            record.Lock.Take();
         }
 
         if (Drag.Blocked)
@@ -217,7 +217,7 @@ public abstract class ObjectMover : Component
         placing = false;
         if (vericekmecs is { } record)
         {
-            record.mousondown = false;
+            record.Lock.Close();
             if (Listed)
             {
                 gidenverix = "";

@@ -82,7 +82,7 @@ public abstract class PlacementPreview : Component
     {
         if (Record is { } record && (Shown(tasipank) || Shown(tasipany)))
         {
-            record.mousondown = true;
+            record.Lock.Take();
         }
 
         if (Drag.Blocked)
@@ -228,10 +228,7 @@ public abstract class PlacementPreview : Component
 
     private void Release()
     {
-        if (Record is { } record)
-        {
-            record.mousondown = false;
-        }
+        Record?.Lock.Close();
     }
 
     private int Count(vericekme record) => placed switch

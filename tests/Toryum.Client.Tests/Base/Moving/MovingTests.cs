@@ -42,6 +42,11 @@ public class MovingTests
         Assert.True(host.RunUntil(() => !storage.GetComponent<tsma>()!.Placing));
         Assert.False(host.Record().mousondown);
 
+        // The building's panel stays up with its close button, which ends the tap as ever.
+        Assert.True(host.PanelFlag().campandurum);
+        Press(host, storage, "kapatbut");
+        Assert.False(host.PanelFlag().campandurum);
+
         var walls = host.Built("duvar_obj");
         MoveListed(host, walls[0], new Vector3(0.4f, 0f, -1f));
         // The record holder has the moved entry before the writes are back.
