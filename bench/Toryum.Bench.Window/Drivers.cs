@@ -27,7 +27,7 @@ internal static class Drivers
                         _ => ChildRun.Run("client-frames", empty),
                     };
                     runs[kind].Add(result);
-                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1} {kind,-5}: mean {result["mean"],7:F2} ms  p50 {result["p50"],7:F2}  p95 {result["p95"],7:F2}  cpu {result["cpu"],6:F2} ms/frame  main-thread alloc {result["alloc"],7:F0} B/frame  cores at 60 fps {result["cores"],5:F2}  peak {result["peak"],6:F1} MB"));
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1} {kind,-5}: mean {result["mean"],7:F2} ms  p50 {result["p50"],7:F2}  p95 {result["p95"],7:F2}  cpu {result["cpu"],6:F2} ms/frame (window thread {result["main"],5:F2})  main-thread alloc {result["alloc"],7:F0} B/frame  cores at 60 fps {result["cores"],5:F2}  peak {result["peak"],6:F1} MB"));
                 }
             }
             var bare = Median(runs["bare"], "mean");

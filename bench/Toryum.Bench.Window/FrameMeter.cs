@@ -22,6 +22,8 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
     private double cappedStart;
     private TimeSpan cpuStart;
     private long allocatedStart;
+    private TimeSpan mainStart;
+    private double mainPerFrame = double.NaN;
     private double cpuPerFrame = double.NaN;
     private double allocatedPerFrame = double.NaN;
 
@@ -47,6 +49,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
                 break;
             case 1 when ++count >= WarmFrames:
                 cpuStart = ProcessFigures.ProcessorTime();
+                mainStart = ProcessFigures.ThreadProcessorTime();
                 allocatedStart = GC.GetAllocatedBytesForCurrentThread();
                 Advance();
                 break;
@@ -55,6 +58,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
                 if (++count >= timedFrames)
                 {
                     cpuPerFrame = (ProcessFigures.ProcessorTime() - cpuStart).TotalMilliseconds / count;
+                    mainPerFrame = (ProcessFigures.ThreadProcessorTime() - mainStart).TotalMilliseconds / count;
                     allocatedPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedStart) / (double)count;
                     RaylibApi.SetTargetFPS(60);
                     Advance();
@@ -83,7 +87,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
         var sorted = frameMs.Order().ToArray();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cpu={cpuPerFrame:F3} alloc={allocatedPerFrame:F0} cores={Cores:F3} peak={ProcessFigures.PeakResidentMb():F1}");
+            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cpu={cpuPerFrame:F3} main={mainPerFrame:F3} alloc={allocatedPerFrame:F0} cores={Cores:F3} peak={ProcessFigures.PeakResidentMb():F1}");
     }
 
     private void Advance()

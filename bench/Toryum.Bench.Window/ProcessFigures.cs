@@ -12,6 +12,20 @@ internal static class ProcessFigures
         return self.TotalProcessorTime;
     }
 
+    /// <summary>Processor time of the calling thread (the window's, where the driver prepares each draw), or zero where /proc does not say.</summary>
+    public static TimeSpan ThreadProcessorTime()
+    {
+        const string Stat = "/proc/thread-self/stat";
+        if (!File.Exists(Stat))
+        {
+            return TimeSpan.Zero;
+        }
+        var fields = File.ReadAllText(Stat).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        // utime and stime, in clock ticks of 1/100 s, are fields 14 and 15 of the line (11 and 12 after the name).
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromMilliseconds(ticks * 10);
+    }
+
     /// <summary>Peak resident memory in MB (VmHWM), or NaN where /proc does not say.</summary>
     public static double PeakResidentMb()
     {

@@ -1,3 +1,4 @@
+using Toryum.Client.Account.Device;
 using Toryum.Client.Scenes;
 using Toryum.Platform.Audio;
 using Toryum.Platform.Commerce;
@@ -78,13 +79,14 @@ public sealed class GameLauncher : IAsyncDisposable
             throw;
         }
 
+        var settings = new SettingsStore(profile, GameSettings.DeviceKeys, log.Line);
         var services = new EngineServices
         {
             Log = log.Line,
-            Settings = new SettingsStore(profile, GameSettings.DeviceKeys, log.Line),
+            Settings = settings,
             Server = connection,
             Web = new XdgWebOpener(log.Line),
-            Audio = audio ?? new SilentAudio(),
+            Audio = new MasterVolume(audio ?? new SilentAudio(), settings),
             Store = e => new SimulatedStore(e, pendingFile: Path.Combine(profile, "store.json")),
         };
         var engine = new Engine(SceneBuilders.All(new GameConfig { WebSite = connection.BaseAddress }), services);

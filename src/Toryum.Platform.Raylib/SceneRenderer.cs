@@ -13,6 +13,8 @@ internal sealed class SceneRenderer : IDisposable
     private static readonly Color NightSky = new(0.08f, 0.1f, 0.16f);
     private static readonly Primitive[] Spark = [Primitive.Sphere(1f, Color.White).Glowing()];
     private const float OutlineGrowth = 0.06f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly LitShader shader = new();
     private readonly ModelMeshes meshes = new();
@@ -26,9 +28,9 @@ internal sealed class SceneRenderer : IDisposable
     {
         var camera = scene.MainCamera;
         var usable = camera is { IsActiveAndEnabled: true };
-        DrawSky(usable ? camera!.Background : NightSky, screen);
         if (!usable)
         {
+            DrawSky(NightSky, screen);
             return;
         }
         var view = camera!.Transform;
@@ -42,11 +44,16 @@ internal sealed class SceneRenderer : IDisposable
             Projection = CameraProjection.Perspective,
         };
         RaylibApi.BeginMode3D(rlCamera);
-        Rlgl.DisableBackfaceCulling();
+        // Mirrored, the faces toward the camera wind the other way round: culling the front leaves them.
+        Rlgl.SetCullFace(CullFront);
+        Rlgl.EnableBackfaceCulling();
         DrawObjects(scene);
-        DrawOutlines();
-        DrawLines();
         DrawSparks();
+        Rlgl.SetCullFace(CullBack);
+        DrawOutlines();
+        Rlgl.DisableBackfaceCulling();
+        DrawLines();
+        DrawSkyBehind(camera.Background, rlCamera, camera.FarClip, screen);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndMode3D();
@@ -61,9 +68,46 @@ internal sealed class SceneRenderer : IDisposable
 
     private static void DrawSky(Color baseColour, ScreenInfo screen)
     {
+        var (top, horizon) = SkyColours(baseColour);
+        RaylibApi.DrawRectangleGradientV(0, 0, screen.Width, screen.Height, top, horizon);
+    }
+
+    // The same gradient on a screen-filling quad near the far plane, drawn after the world: the depth test
+    // leaves it only where nothing stands, so a view full of ground never shades the sky.
+    private static void DrawSkyBehind(Color baseColour, Camera3D view, float farClip, ScreenInfo screen)
+    {
+        var (top, horizon) = SkyColours(baseColour);
+        var forward = Vector3.Normalize(view.Target - view.Position);
+        var right = Vector3.Normalize(Vector3.Cross(forward, view.Up));
+        var up = Vector3.Cross(right, forward);
+        var distance = farClip * 0.95f;
+        // A little larger than the view, so no edge of it shows.
+        var halfHeight = distance * MathF.Tan(view.FovY * MathF.PI / 360f) * 1.05f;
+        var halfWidth = halfHeight * Math.Max(1, screen.Width) / Math.Max(1, screen.Height);
+        var centre = view.Position + (forward * distance);
+        var topLeft = centre + (up * halfHeight) - (right * halfWidth);
+        var topRight = centre + (up * halfHeight) + (right * halfWidth);
+        var bottomLeft = centre - (up * halfHeight) - (right * halfWidth);
+        var bottomRight = centre - (up * halfHeight) + (right * halfWidth);
+        Rlgl.Begin(DrawMode.Quads);
+        Vertex(topLeft, top);
+        Vertex(bottomLeft, horizon);
+        Vertex(bottomRight, horizon);
+        Vertex(topRight, top);
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector3 at, Raylib_cs.Color colour)
+    {
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        Rlgl.Vertex3f(at.X, at.Y, at.Z);
+    }
+
+    private static (Raylib_cs.Color Top, Raylib_cs.Color Horizon) SkyColours(Color baseColour)
+    {
         var top = new Color(baseColour.R * 0.7f, baseColour.G * 0.7f, baseColour.B * 0.75f);
         var horizon = new Color(Lerp(baseColour.R, 1f, 0.3f), Lerp(baseColour.G, 1f, 0.3f), Lerp(baseColour.B, 1f, 0.25f));
-        RaylibApi.DrawRectangleGradientV(0, 0, screen.Width, screen.Height, RenderSpace.ToRaylib(top), RenderSpace.ToRaylib(horizon));
+        return (RenderSpace.ToRaylib(top), RenderSpace.ToRaylib(horizon));
     }
 
     private void DrawObjects(Scene scene)

@@ -107,6 +107,10 @@ public static class EventPanels
         v.alacagitoryum_text = LandmarkPanels.Amount(scene, offer, "alacagitoryum_text", 60f, 90f, 220f, RewardColors.Thorium);
         v.alacagiuranyum_text = LandmarkPanels.Amount(scene, offer, "alacagiuranyum_text", 60f, 140f, 220f, RewardColors.Uranium);
         v.alacagibaryum_text = LandmarkPanels.Amount(scene, offer, "alacagibaryum_text", 60f, 190f, 220f, RewardColors.Barium);
+        Unit(scene, offer, "alacagitoryumbirim", 90f, "TORYUM", RewardColors.Thorium);
+        Unit(scene, offer, "alacagiuranyumbirim", 140f, "URANYUM", RewardColors.Uranium);
+        Unit(scene, offer, "alacagibaryumbirim", 190f, "BARYUM", RewardColors.Barium);
+        look.durum30 = scene.CreateLabel("otuzgundurum", offer, 10f, 244f, 310f, 30f, "", FontSize.Small, TextAlign.Center);
         v.dugme30gun = scene.CreateButton("dugme30gun", offer, 45f, 290f, 240f, 60f, "ÖDÜLÜ AL", ButtonRole.Confirm);
         v.dugme30gun.OnClick(v, v.odulal30Al);
 
@@ -123,6 +127,9 @@ public static class EventPanels
         scene.CreateLabel("otuzgunaciklama", tab, 350f, 250f, 550f, 80f, "Her gün giriş yap, sıradaki günün ödülünü al. Bir gün atlarsan seri 1. günden başlar.", FontSize.Small).Wrap = true;
         return tab;
     }
+
+    private static void Unit(Scene scene, Panel offer, string name, float y, string text, Color color) =>
+        scene.CreateLabel(name, offer, 200f, y, 120f, 36f, text, FontSize.Small).Color = color;
 
     private static Panel StoneTab(Scene scene, Panel events, etkinlikvericekme v)
     {

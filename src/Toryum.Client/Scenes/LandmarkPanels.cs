@@ -14,6 +14,9 @@ internal static class LandmarkPanels
     public const float WideWidth = 940f;
     public const float WideHeight = 540f;
 
+    /// <summary>The big panels cover the building's name and × that stay shown behind them.</summary>
+    public static readonly Color Opaque = UiColors.Panel.WithAlpha(1f);
+
     public static T Under<T>(Scene scene, GameObject building, string name, float x, float y, float width, float height)
         where T : Widget, new()
     {
@@ -50,6 +53,7 @@ internal static class LandmarkPanels
     {
         var panel = Under<Panel>(scene, building, name, WideLeft, WideTop, WideWidth, WideHeight);
         panel.Title = title;
+        panel.Color = Opaque;
         scene.CreateCloseButton(name + "kapat", panel).OnClick(target, close);
         panel.GameObject.Hide();
         return panel;

@@ -21,6 +21,7 @@ public static class MissionPanels
 
         var missions = LandmarkPanels.Under<Panel>(scene, building, "gorevlerpanel", 290f, 110f, 700f, 440f);
         missions.Title = "GÖREVLER";
+        missions.Color = LandmarkPanels.Opaque;
         scene.CreateCloseButton("gorevlerpanelkapat", missions).OnClick(p, p.GörevPanelkapat);
         missions.GameObject.Hide();
         p.gorevlerpanel = missions.GameObject;

@@ -29,6 +29,9 @@ public sealed class EngineServices
         init => server = value;
     }
 
+    /// <summary>Requests of the game server still waiting for their reply; 0 without a server.</summary>
+    public int RequestsUnderWay => server?.UnderWay ?? 0;
+
     public IWebOpener Web { get; init; } = new RecordingWebOpener();
 
     /// <summary>Where one-shot sounds go; silent unless the host opened an audio device.</summary>

@@ -11,6 +11,9 @@ namespace Toryum.Platform.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
+    /// <summary>How long <see cref="RunUntil"/> waits in real time unless told otherwise: only a guard against a hang.</summary>
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(60);
+
     private InputFrame next = new();
 
     public HeadlessHost(Engine engine, float frameSeconds = 1f / 60f)
@@ -39,13 +42,14 @@ public sealed class HeadlessHost
     /// <summary>
     /// Steps until <paramref name="condition"/> holds; false after <paramref name="maxFrames"/> frames or
     /// <paramref name="timeout"/> of real time. Waits a little between frames while nothing is queued,
-    /// so replies from a real server can arrive.
+    /// so replies from a real server can arrive. Frames run while a request of the game server waits for
+    /// its reply leave <paramref name="maxFrames"/> alone: how long a reply takes is the machine's, not the game's.
     /// </summary>
     public bool RunUntil(Func<bool> condition, int maxFrames = 5000, TimeSpan? timeout = null)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        var deadline = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(20));
-        for (var i = 0; i < maxFrames; i++)
+        var deadline = DateTime.UtcNow + (timeout ?? DefaultTimeout);
+        for (var frames = 0; frames < maxFrames;)
         {
             if (condition())
             {
@@ -55,9 +59,14 @@ public sealed class HeadlessHost
             {
                 return false;
             }
-            if (Engine.Loop.Pending == 0)
+            var idle = Engine.Loop.Pending == 0;
+            if (idle)
             {
                 Thread.Sleep(1);
+            }
+            if (!idle || Engine.Services.RequestsUnderWay == 0)
+            {
+                frames++;
             }
             Step();
         }

@@ -27,6 +27,7 @@ public sealed class GameServer : IDisposable
     private readonly TimeSpan timeout;
     private readonly Dictionary<string, Task> lastInOrder = new(StringComparer.Ordinal);
     private readonly Lock orderLock = new();
+    private int underWay;
 
     /// <param name="baseAddress">https://, or http:// to this machine only (127.0.0.0/8, ::1, localhost).</param>
     /// <param name="log">Receives the path and reply of each request; never a field or a credential.</param>
@@ -54,6 +55,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>The base address every path is relative to, its path ending in '/'.</summary>
     public Uri BaseAddress { get; }
+
+    /// <summary>Requests started whose reply has not yet been handed on (posted to the caller's context or set).</summary>
+    public int UnderWay => Volatile.Read(ref underWay);
 
     /// <summary>
     /// Posts a form (UTF-8, URL-encoded, fields in the given order, repeated names kept) to
@@ -155,6 +159,7 @@ public sealed class GameServer : IDisposable
             }
         }
 
+        Interlocked.Increment(ref underWay);
         _ = Task.Run(async () =>
         {
             string reply;
@@ -188,6 +193,7 @@ public sealed class GameServer : IDisposable
                 }
             }
             Complete(captured, completion, reply);
+            Interlocked.Decrement(ref underWay);
         });
         return completion.Task;
     }

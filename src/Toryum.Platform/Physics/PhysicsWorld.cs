@@ -15,6 +15,8 @@ public sealed class PhysicsWorld
     private readonly List<Rigidbody> bodies = [];
     private readonly List<Entry> entries = [];
     private readonly List<Component> receivers = [];
+    private readonly List<int> movers = [];
+    private readonly List<FoundPair> found = [];
     private List<ContactPair> contacts = [];
     private HashSet<ContactPair> contactSet = [];
     private List<ContactPair> previous = [];
@@ -184,20 +186,40 @@ public sealed class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Only a pair with a body on at least one side can touch, so each collider with a body is tested against
+    /// every other collider, each pair once; pairs of bodiless colliders (a base, a crowd of triggers) are never
+    /// visited. The pairs found are then put in the order of the plain loop over all pairs, which the events keep.
+    /// </summary>
     private void FindContacts()
     {
         contacts.Clear();
         contactSet.Clear();
+        movers.Clear();
+        found.Clear();
         var all = CollectionsMarshal.AsSpan(entries);
         for (var i = 0; i < all.Length; i++)
         {
-            ref readonly var a = ref all[i];
-            for (var j = i + 1; j < all.Length; j++)
+            if (all[i].Body is not null)
             {
-                ref readonly var b = ref all[j];
+                movers.Add(i);
+            }
+        }
+        foreach (var m in movers)
+        {
+            for (var j = 0; j < all.Length; j++)
+            {
+                if (j == m || (j < m && all[j].Body is not null))
+                {
+                    // Itself, or a pair the other body's pass has already seen.
+                    continue;
+                }
+                var (lo, hi) = m < j ? (m, j) : (j, m);
+                ref readonly var a = ref all[lo];
+                ref readonly var b = ref all[hi];
                 if (a.Body == b.Body || a.Owner == b.Owner)
                 {
-                    // Same body (or both without one), or the same object.
+                    // Same body, or the same object.
                     continue;
                 }
                 if (!a.Shape.Overlaps(b.Shape))
@@ -207,10 +229,15 @@ public sealed class PhysicsWorld
                 var pair = a.Owner.Serial < b.Owner.Serial
                     ? new ContactPair(a.Owner, b.Owner, a.Collider.IsTrigger || b.Collider.IsTrigger)
                     : new ContactPair(b.Owner, a.Owner, a.Collider.IsTrigger || b.Collider.IsTrigger);
-                if (contactSet.Add(pair))
-                {
-                    contacts.Add(pair);
-                }
+                found.Add(new FoundPair(lo, hi, pair));
+            }
+        }
+        found.Sort(FoundPair.Order);
+        foreach (var f in found)
+        {
+            if (contactSet.Add(f.Pair))
+            {
+                contacts.Add(f.Pair);
             }
         }
     }
@@ -235,6 +262,13 @@ public sealed class PhysicsWorld
             }
         }
         receivers.Clear();
+    }
+
+    /// <summary>A touching pair with the indices of its two colliders, lower first.</summary>
+    private readonly record struct FoundPair(int Lower, int Higher, ContactPair Pair)
+    {
+        public static readonly IComparer<FoundPair> Order = Comparer<FoundPair>.Create(static (x, y) =>
+            x.Lower != y.Lower ? x.Lower.CompareTo(y.Lower) : x.Higher.CompareTo(y.Higher));
     }
 
     private readonly record struct Entry(Collider Collider, GameObject Owner, Rigidbody? Body, ColliderShape Shape);

@@ -31,6 +31,7 @@ public class EventRewardTests
         game.WaitForColumn("baryum", "101");
         Assert.Equal(["giristarihi=2026-03-14", "toryum=11000", "uranyum=11000", "baryum=101"], game.Relay.Writes().Where(w => !w.StartsWith("gorevler=", StringComparison.Ordinal)));
         Assert.False(game.Interactable("dugme30gun", building));
+        Assert.Equal(odulgorunum.ComeTomorrow, game.Text("otuzgundurum", building));
 
         // The same day, after a restart: the claim is shown as taken and a press pays nothing.
         game.Launch();

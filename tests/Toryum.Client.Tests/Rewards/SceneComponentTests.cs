@@ -41,18 +41,23 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public async Task The_loading_spinner_turns_while_the_base_loads()
+    public async Task The_loading_spinner_turns_every_frame()
     {
         await using var session = await GameSession.StartAsync();
-        var host = await session.LaunchHomeAsync("donen1");
+        var host = session.LaunchWith(scene =>
+        {
+            SceneParts.CreateMainCamera(scene);
+            var cover = scene.CreatePanel("yukleniyor", null, 0f, 0f, 1280f, 720f);
+            scene.CreateSpinner("yukleniyorhalka", cover, 640f, 320f);
+        });
         host.Step();
         var ring = host.Widget<Panel>("yukleniyorhalka");
         var spinner = ring.GetComponent<yükleniyordondurme>()!;
         var (angle, dot) = (spinner.Angle, SpinnerRing_FirstDot(ring));
         host.Step();
-        Assert.True(ring.GameObject.ActiveInHierarchy);
         Assert.Equal(angle - spinner.z - host.FrameSeconds, spinner.Angle, 3);
         Assert.NotEqual(dot, SpinnerRing_FirstDot(ring));
+        Assert.Equal(0.0, Math.IEEERemainder(ring.Transform.EulerAngles.Z - spinner.Angle, 360.0), 1);
     }
 
     private static Vector2 SpinnerRing_FirstDot(Panel ring) => Client.Ui.SpinnerRing.FirstDot(ring);
@@ -89,6 +94,11 @@ public class SceneComponentTests
             Assert.Equal(1f, marketArrow.Color.A);
             Assert.Equal(button.AbsolutePosition.Y, marketArrow.AbsolutePosition.Y + marketArrow.Size.Y, 1);
             Assert.Equal(0f, game.Widget<Label>("anayapiok").Color.A);
+
+            // With the market open the arrow over its button goes clear and the one over the building tab shows.
+            game.Press("marketac");
+            Assert.Equal(0f, marketArrow.Color.A);
+            Assert.Equal(1f, game.Widget<Label>("anayapiok").Color.A);
         }
     }
 

@@ -84,14 +84,13 @@ public sealed class ClanPoolTests : IAsyncLifetime
 
         leader.Press("tor_textbuton");
         member.Press("tor_textbuton");
-        Assert.True(
-            leader.RunUntil(() =>
-            {
-                member.Step();
-                return town.ClanRow("bas", "Ayilar")[ClanRecord.PoolThorium] == "10000" && !leader.Scene.FindComponent<klanbagisyap>()!.Running && !member.Scene.FindComponent<klanbagisyap>()!.Running;
-            }),
-            "one of the donations was lost");
+        // Both games run side by side; each wait counts the frames of its own game, whose replies it waits for.
+        leader.Until(() => { member.Step(); return !Donating(leader); }, "the leader's donation never ended");
+        member.Until(() => { leader.Step(); return !Donating(member); }, "the member's donation never ended");
+        Assert.True(town.ClanRow("bas", "Ayilar")[ClanRecord.PoolThorium] == "10000", "one of the donations was lost");
         Assert.Equal(["95000", "95000"], [town.Column("bas", "toryum"), town.Column("ikinci", "toryum")]);
+        // The leader's last fetch may have left before the member's donation landed; the tab fetches again.
+        leader.Press("klansekmebagis");
         leader.Until(() => leader.Text("havuztoryum") == "10000", "the leader's pool never showed both donations");
     }
 
@@ -109,6 +108,8 @@ public sealed class ClanPoolTests : IAsyncLifetime
         leader.Step(30);
         Assert.Equal(["2", "2000000"], [town.ClanRow("cift", "Tilkiler")[ClanRecord.Level], town.ClanRow("cift", "Tilkiler")[ClanRecord.PoolThorium]]);
     }
+
+    private static bool Donating(Platform.Hosting.HeadlessHost host) => host.Scene.FindComponent<klanbagisyap>()!.Running;
 
     private static void Donate(Platform.Hosting.HeadlessHost host, string field, string amount)
     {

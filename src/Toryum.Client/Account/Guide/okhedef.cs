@@ -1,4 +1,5 @@
 using System.Numerics;
+using Toryum.Client.Account.Record;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 
@@ -7,7 +8,8 @@ namespace Toryum.Client.Account.Guide;
 /// <summary>
 /// Keeps a guide arrow just above what it points at: a widget by name, or a building of the base by its
 /// template name; "owner/name" finds the widget among the owner's own (buildings share their panels' names).
-/// While its target is not on the screen the arrow is drawn clear, so it never points at nothing.
+/// While its target is not on the screen, or is on the home screen itself while a panel holds the screen, the
+/// arrow is drawn clear, so it never points at nothing or at what a panel covers.
 /// </summary>
 public sealed class okhedef : Component
 {
@@ -49,9 +51,15 @@ public sealed class okhedef : Component
             return null;
         }
 
+        var held = Scene.MainCameraObject?.GetComponent<vericekme>() is { mousondown: true };
         if (!dunyada)
         {
-            return target.GetComponent<Widget>() is { } w ? w.AbsolutePosition + new Vector2(w.Size.X / 2f, 0f) : null;
+            return target.GetComponent<Widget>() is { } w && !(held && w.ParentWidget is null) ? w.AbsolutePosition + new Vector2(w.Size.X / 2f, 0f) : null;
+        }
+
+        if (held)
+        {
+            return null;
         }
 
         if (Scene.MainCamera is not { } camera)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Toryum.Client.Shared.Models;
 using Toryum.Platform.Rendering;
 using Toryum.Platform.Ui;
+using Color = Toryum.Platform.Core.Color;
 
 namespace Toryum.Client.Army.Soldiers;
 
@@ -13,9 +14,14 @@ namespace Toryum.Client.Army.Soldiers;
 public sealed class SoldierIcon : Widget
 {
     private int type = 1;
-    private Primitive[] model = SoldierModels.Asker(1);
+    private List<(Shape Shape, RectangleF Area, Color Colour)> shapes = FigureView.SideView(SoldierModels.Asker(1));
+    private RectangleF bounds;
 
-    public SoldierIcon() => BlocksPointer = false;
+    public SoldierIcon()
+    {
+        BlocksPointer = false;
+        bounds = FigureView.Bounds(shapes);
+    }
 
     /// <summary>The soldier type shown, 1 to 7.</summary>
     public int Type
@@ -24,7 +30,8 @@ public sealed class SoldierIcon : Widget
         set
         {
             type = value;
-            model = SoldierModels.Asker(value);
+            shapes = FigureView.SideView(SoldierModels.Asker(value));
+            bounds = FigureView.Bounds(shapes);
         }
     }
 
@@ -54,8 +61,6 @@ public sealed class SoldierIcon : Widget
 
     private void DrawFigure(IUiPainter painter, RectangleF rect)
     {
-        var shapes = FigureView.SideView(model);
-        var bounds = FigureView.Bounds(shapes);
         const float Margin = 4f;
         var scale = MathF.Min((rect.Width - (2f * Margin)) / bounds.Width, (rect.Height - (2f * Margin)) / bounds.Height);
         var offsetX = rect.X + ((rect.Width - (bounds.Width * scale)) / 2f) - (bounds.X * scale);

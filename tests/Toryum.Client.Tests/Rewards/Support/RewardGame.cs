@@ -59,9 +59,7 @@ internal sealed class RewardGame : IAsyncDisposable
 
     /// <summary>The widget of that name: under <paramref name="owner"/> when given (buildings share panel names), else anywhere.</summary>
     public T Widget<T>(string name, GameObject? owner = null)
-        where T : Widget =>
-        (owner is null ? Host.Scene.FindComponent<T>(name) : owner.FindChild(name)?.GetComponent<T>())
-        ?? throw new InvalidOperationException($"no {typeof(T).Name} '{name}'");
+        where T : Widget => Host.Within(owner).Widget<T>(name);
 
     public string Text(string name, GameObject? owner = null) => Widget<Label>(name, owner).Text;
 
@@ -70,12 +68,7 @@ internal sealed class RewardGame : IAsyncDisposable
     public bool Shown(string name, GameObject? owner = null) => Widget<Widget>(name, owner).GameObject.ActiveInHierarchy;
 
     /// <summary>Presses and releases over a shown widget.</summary>
-    public void Press(string name, GameObject? owner = null)
-    {
-        var widget = Widget<Widget>(name, owner);
-        Assert.True(widget.GameObject.ActiveInHierarchy, $"'{name}' is not shown");
-        Host.ClickAt(Engine.Screen.ToPixels(widget.AbsolutePosition + (widget.Size / 2f)));
-    }
+    public void Press(string name, GameObject? owner = null) => Host.Within(owner).Press(name);
 
     /// <summary>Taps the building and opens its big panel through the action panel's button.</summary>
     public GameObject Open(string template, string openButton)

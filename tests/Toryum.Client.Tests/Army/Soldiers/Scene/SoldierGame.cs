@@ -64,23 +64,17 @@ internal sealed class SoldierGame : IAsyncDisposable
         ?? throw new InvalidOperationException($"no {kind} in the scene");
 
     public T Widget<T>(BuildingKind kind, string name)
-        where T : Widget =>
-        Building(kind).FindChild(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} '{name}' on {kind}");
+        where T : Widget => Host.Within(Building(kind)).Widget<T>(name);
 
     public T Part<T>(BuildingKind kind, string name)
         where T : Component =>
         Building(kind).FindChild(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on '{name}' of {kind}");
 
-    public bool Shown(BuildingKind kind, string name) => Building(kind).FindChild(name) is { } o && o.ActiveInHierarchy;
+    public bool Shown(BuildingKind kind, string name) => Host.Within(Building(kind)).Shown(name);
 
-    public string Text(BuildingKind kind, string name) => Widget<Label>(kind, name).Text;
+    public string Text(BuildingKind kind, string name) => Host.Within(Building(kind)).Text(name);
 
-    public void Press(BuildingKind kind, string name)
-    {
-        var widget = Widget<Widget>(kind, name);
-        Assert.True(widget.GameObject.ActiveInHierarchy, $"'{name}' is not shown");
-        Host.ClickAt(Host.Engine.Screen.ToPixels(widget.AbsolutePosition + (widget.Size / 2f)));
-    }
+    public void Press(BuildingKind kind, string name) => Host.Within(Building(kind)).Press(name);
 
     /// <summary>Taps the building and opens the member panel behind its action button.</summary>
     public void Open(BuildingKind kind, string action)
