@@ -21,7 +21,8 @@ public static class PlacementPreviews
     public static readonly Color Blocked = new(0.95f, 0.18f, 0.16f, 0.85f);
     public static readonly Color Free = new(0.20f, 0.95f, 0.35f, 0.85f);
 
-    private const float PanelX = 900f;
+    // Left of the zoom buttons, right of the base.
+    private const float PanelX = 830f;
     private const float PanelY = 330f;
     private const float PanelWidth = 360f;
     private const float PanelHeight = 290f;

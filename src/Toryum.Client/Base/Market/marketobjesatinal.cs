@@ -59,6 +59,32 @@ public sealed class marketobjesatinal : Component
         Off(record.durumdepo, depobotun);
         Off(record.durumkisla, birliklerimbotun);
         Off(record.durumduvar, duvarbotun);
+        ShowNextPrices(record);
+    }
+
+    /// <summary>The wall and turret prices on the tabs follow the counts, also when a purchase was made with the page already turned.</summary>
+    private void ShowNextPrices(vericekme record)
+    {
+        if (botonİşlemlerics is not { } b)
+        {
+            return;
+        }
+
+        var wall = BuildingPrices.Wall(ResourceTotals.Count(record.duvaradt));
+        var turret = BuildingPrices.Turret(ResourceTotals.Count(record.taretadt));
+        Show(b.duvarurtxt, wall.Uranium);
+        Show(b.duvartortxt, wall.Thorium);
+        Show(b.tareturtxt, turret.Uranium);
+        Show(b.tarettortxt, turret.Thorium);
+    }
+
+    private static void Show(Label? label, long price)
+    {
+        var text = NumberText.Whole(price);
+        if (label is not null && !string.Equals(label.Text, text, StringComparison.Ordinal))
+        {
+            label.Text = text;
+        }
     }
 
     public void gelistirmehansatinal() => Buy(gelistirmehanklon);

@@ -48,11 +48,16 @@ public sealed class GridDrag
         }
     }
 
-    /// <summary>The press: the drag plane is the object's height now, and the object keeps its offset from the pointer on it.</summary>
+    /// <summary>
+    /// The press: the pointer is read on the ground, and an object standing on it keeps its offset from the
+    /// pointer. A preview still floating over the base comes down under the pointer instead: read at its
+    /// own height, the first drag frame would drop it away from the hand that holds it.
+    /// </summary>
     public void Press(Scene scene, Engine engine)
     {
-        mzcorld = transform.Position.Y;
-        mofset = PointerOnPlane(scene, engine) is { } p ? transform.Position - p : Vector3.Zero;
+        mzcorld = 0f;
+        var grounded = MathF.Abs(transform.Position.Y) < 0.01f;
+        mofset = grounded && PointerOnPlane(scene, engine) is { } p ? transform.Position - p : Vector3.Zero;
     }
 
     /// <summary>One held frame: the object follows the pointer to the grid point under it, when that point is allowed.</summary>

@@ -16,12 +16,12 @@ internal static class PlacingDriver
         var box = obj.GetComponent<BoxCollider>()!;
         var from = host.ScreenOf(obj.Transform.Position + box.Center);
         var camera = host.Scene.MainCamera!;
-        var height = obj.Transform.Position.Y;
-        Assert.True(GroundPoint.TryHit(camera.ScreenPointToRay(from), height, out var grabbed));
-        var offset = obj.Transform.Position - grabbed;
+        Assert.True(GroundPoint.TryHit(camera.ScreenPointToRay(from), 0f, out var grabbed));
+        // A floating preview comes down under the pointer; an object on the ground keeps its offset.
+        var offset = obj.Transform.Position.Y > 0.01f ? Vector3.Zero : obj.Transform.Position - grabbed;
         // A little inside the cell, so the grid's floor lands on the target's own line.
-        var aim = new Vector3(target.X + 0.1f, height, target.Z + 0.1f) - offset;
-        host.Drag(from, host.ScreenOf(aim with { Y = height }), frames: 12);
+        var aim = new Vector3(target.X + 0.1f, 0f, target.Z + 0.1f) - offset;
+        host.Drag(from, host.ScreenOf(aim with { Y = 0f }), frames: 12);
     }
 
     /// <summary>Presses and releases over a shown widget.</summary>
