@@ -6,51 +6,47 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Toryum.Platform.Raylib;
 
 /// <summary>
-/// One warm directional light and a cool sky-to-ground ambient over flat faces. The face normal comes
-/// from screen-space derivatives, so faces shade flat and the mirrored winding does not matter. A vertex's
-/// colour and glow (first texture coordinate) are its primitive's; the draw's colour and glow apply on top.
+/// One warm directional light and a cool sky-to-ground ambient over flat faces. A vertex's colour, glow
+/// (first texture coordinate) and face normal are its primitive's; the draw's colour and glow apply on top.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
+    // Lit once per corner: every corner of a face has its normal, so the face is one colour and the
+    // rasteriser, the dear part where the processor draws, only copies it.
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        out vec3 fragPosition;
-        out vec4 fragColor;
-        out float fragGlow;
-        void main()
-        {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragColor = vertexColor;
-            fragGlow = vertexTexCoord.x;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330
-        in vec3 fragPosition;
-        in vec4 fragColor;
-        in float fragGlow;
+        uniform mat4 matNormal;
         uniform vec4 colDiffuse;
         uniform vec3 towardLight;
         uniform vec3 lightColor;
         uniform vec3 skyAmbient;
         uniform vec3 groundAmbient;
         uniform float emissive;
+        flat out vec4 fragColor;
+        void main()
+        {
+            vec3 n = normalize(mat3(matNormal) * vertexNormal);
+            float diffuse = max(dot(n, towardLight), 0.0);
+            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
+            vec4 albedo = vertexColor * colDiffuse;
+            vec3 lit = albedo.rgb * (ambient + lightColor * diffuse);
+            fragColor = vec4(mix(lit, albedo.rgb, max(emissive, vertexTexCoord.x)), albedo.a);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        flat in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(cross(dFdx(fragPosition), dFdy(fragPosition)));
-            float diffuse = max(dot(n, towardLight), 0.0);
-            vec3 ambient = mix(groundAmbient, skyAmbient, n.y * 0.5 + 0.5);
-            vec4 albedo = fragColor * colDiffuse;
-            vec3 lit = albedo.rgb * (ambient + lightColor * diffuse);
-            finalColor = vec4(mix(lit, albedo.rgb, max(emissive, fragGlow)), albedo.a);
+            finalColor = fragColor;
         }
         """;
 

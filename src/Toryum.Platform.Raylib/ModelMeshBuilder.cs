@@ -7,8 +7,8 @@ namespace Toryum.Platform.Raylib;
 
 /// <summary>
 /// Bakes primitives into one indexed mesh in the model's space: each vertex carries its primitive's colour,
-/// and its glow in the first texture coordinate, so a whole model is one draw. Faces shade flat from screen
-/// derivatives, so corners are shared wherever position, colour and glow agree. The primitives go in last to
+/// its glow in the first texture coordinate and its face's normal, so a whole model is one draw and faces
+/// shade flat; corners are shared within a face. The primitives go in last to
 /// first: a model's later parts lie on top of its earlier ones (the grid on the plot on the grass), and drawn
 /// first they leave the depth test to skip what they hide.
 /// </summary>
@@ -23,7 +23,8 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
     private readonly List<Color> colours = [];
     private readonly List<float> glows = [];
     private readonly List<ushort> indices = [];
-    private readonly Dictionary<(Vector3, Color, float), ushort> shared = [];
+    private readonly List<Vector3> normals = [];
+    private readonly Dictionary<(Vector3, Vector3, Color, float), ushort> shared = [];
 
     public ModelMeshBuilder()
     {
@@ -47,6 +48,7 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         colours.Clear();
         glows.Clear();
         indices.Clear();
+        normals.Clear();
         shared.Clear();
         for (var i = parts.Count - 1; i >= 0; i--)
         {
@@ -64,6 +66,7 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         mesh.AllocVertices();
         mesh.AllocTexCoords();
         mesh.AllocColors();
+        mesh.AllocNormals();
         mesh.AllocIndices();
         for (var i = 0; i < indices.Count; i++)
         {
@@ -74,6 +77,9 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
             mesh.Vertices[v * 3] = positions[v].X;
             mesh.Vertices[(v * 3) + 1] = positions[v].Y;
             mesh.Vertices[(v * 3) + 2] = positions[v].Z;
+            mesh.Normals[v * 3] = normals[v].X;
+            mesh.Normals[(v * 3) + 1] = normals[v].Y;
+            mesh.Normals[(v * 3) + 2] = normals[v].Z;
             mesh.TexCoords[v * 2] = glows[v];
             mesh.TexCoords[(v * 2) + 1] = 0f;
             mesh.Colors[v * 4] = colours[v].R;
@@ -138,26 +144,53 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
         var centre = (box.Min + box.Max) / 2f;
         var fit = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(Inverse(extent.X), Inverse(extent.Y), Inverse(extent.Z));
         var transform = fit * local;
+        // A transform that mirrors turns the winding round with it.
+        var mirrored = transform.GetDeterminant() < 0f;
         var corners = shape.Indices != null ? shape.TriangleCount * 3 : shape.VertexCount;
-        for (var i = 0; i < corners; i++)
+        for (var i = 0; i + 2 < corners; i += 3)
         {
-            var index = shape.Indices != null ? shape.Indices[i] : i;
-            var v = Vector3.Transform(new Vector3(shape.Vertices[index * 3], shape.Vertices[(index * 3) + 1], shape.Vertices[(index * 3) + 2]), transform);
-            if (!shared.TryGetValue((v, colour, glow), out var at))
+            var (a, b, c) = (Corner(shape, i), Corner(shape, i + 1), Corner(shape, i + 2));
+            // The shape's own normals say which side is outside; the face takes the one normal of its plane.
+            var outside = Normal(shape, a) + Normal(shape, b) + Normal(shape, c);
+            var winding = Vector3.Dot(Vector3.Cross(Position(shape, b) - Position(shape, a), Position(shape, c) - Position(shape, a)), outside) < 0f;
+            var (pa, pb, pc) = (Vector3.Transform(Position(shape, a), transform), Vector3.Transform(Position(shape, b), transform), Vector3.Transform(Position(shape, c), transform));
+            var face = Vector3.Cross(pb - pa, pc - pa);
+            if (face.LengthSquared() < 1e-20f)
             {
-                if (positions.Count > ushort.MaxValue)
-                {
-                    throw new InvalidOperationException("A model has more corners than one mesh can index.");
-                }
-                at = (ushort)positions.Count;
-                shared[(v, colour, glow)] = at;
-                positions.Add(v);
-                colours.Add(colour);
-                glows.Add(glow);
+                continue;
             }
-            indices.Add(at);
+            face = Vector3.Normalize(winding != mirrored ? -face : face);
+            Add(pa, face, colour, glow);
+            Add(pb, face, colour, glow);
+            Add(pc, face, colour, glow);
         }
     }
+
+    private void Add(Vector3 position, Vector3 normal, Color colour, float glow)
+    {
+        if (!shared.TryGetValue((position, normal, colour, glow), out var at))
+        {
+            if (positions.Count > ushort.MaxValue)
+            {
+                throw new InvalidOperationException("A model has more corners than one mesh can index.");
+            }
+            at = (ushort)positions.Count;
+            shared[(position, normal, colour, glow)] = at;
+            positions.Add(position);
+            normals.Add(normal);
+            colours.Add(colour);
+            glows.Add(glow);
+        }
+        indices.Add(at);
+    }
+
+    private static int Corner(Mesh shape, int i) => shape.Indices != null ? shape.Indices[i] : i;
+
+    private static Vector3 Position(Mesh shape, int index) =>
+        new(shape.Vertices[index * 3], shape.Vertices[(index * 3) + 1], shape.Vertices[(index * 3) + 2]);
+
+    private static Vector3 Normal(Mesh shape, int index) =>
+        new(shape.Normals[index * 3], shape.Normals[(index * 3) + 1], shape.Normals[(index * 3) + 2]);
 
     private static float Inverse(float extent) => extent > 1e-6f ? 1f / extent : 1f;
 }

@@ -24,7 +24,8 @@ public static class HomeMarket
 
     public static readonly Color CardColor = new(0.22f, 0.27f, 0.34f, 0.95f);
 
-    public static void Build(Scene scene, Panel market, Botonİşlemleri b)
+    /// <summary>Builds the tabs and their cards; the cards by name, for the goods that go into them.</summary>
+    public static IReadOnlyDictionary<string, Panel> Build(Scene scene, Panel market, Botonİşlemleri b)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(market);
@@ -45,25 +46,37 @@ public static class HomeMarket
 
         BuildTabBar(scene, market, b);
 
+        var cards = new Dictionary<string, Panel>(StringComparer.Ordinal);
         var buildings = Cards(scene, insaat, b.sayfa2, "ileributon2", "geributon2", b, b.ileri2, b.Geri2,
             [("geliştirmehangarı", "Geliştirme Hangarı"), ("geneldepo", "Genel Depo"), ("toryumtoplayıcı", "Toryum Toplayıcı"), ("uranyumtoplayıcı", "Uranyum Toplayıcı")],
             [("uzaygemiüssübutton", "Uzay Gemisi Üssü"), ("duvar", "Duvar"), ("askerhangarı", "Asker Hangarı"), ("kışla", "Kışla")]);
-        var wall = buildings.Single(c => c.GameObject.Name == "duvar");
+        Add(cards, buildings);
+        var wall = cards["duvar"];
         (b.duvarurtxt, b.duvartortxt) = PriceLabels(scene, wall, "duvarurtxt", "duvartortxt", 150f, 10f, CardWidth - 20f);
 
-        Cards(scene, altin, b.sayfa3, "ileributon3", "geributon3", b, b.ileri3, b.Geri3,
+        Add(cards, Cards(scene, altin, b.sayfa3, "ileributon3", "geributon3", b, b.ileri3, b.Geri3,
             [("taret1", "Taret 1"), ("taret2", "Taret 2"), ("taret3", "Taret 3"), ("taret4", "Taret 4")],
-            [("taret5", "Taret 5")]);
+            [("taret5", "Taret 5")]));
         scene.CreateLabel("taretfiyatetiket", altin, CardsX, CardHeight + 34f, 200f, 30f, "Sonraki taret:", FontSize.Body);
         (b.tareturtxt, b.tarettortxt) = PriceLabels(scene, altin, "tareturtxt", "tarettortxt", CardHeight + 30f, 270f, 300f);
 
-        Cards(scene, uranyum, b.sayfa5, "ileributon5", "geributon5", b, b.ileri5, b.Geri5,
-            Names("paket", "", 1, 4, "Uranyum Paketi "), Names("paket", "", 5, 5, "Uranyum Paketi "));
-        Cards(scene, kristal, b.sayfa6, "ileributon6", "geributon6", b, b.ileri6, b.Geri6,
-            Names("paket", "0", 1, 4, "Toryum Paketi "), Names("paket", "0", 5, 5, "Toryum Paketi "));
-        Cards(scene, baryum, b.sayfa7, "ileributon7", "geributon7", b, b.ileri7, b.Geri7,
-            Names("paket", "00", 1, 4, "Baryum Paketi "), Names("paket", "00", 5, 8, "Baryum Paketi "));
+        Add(cards, Cards(scene, uranyum, b.sayfa5, "ileributon5", "geributon5", b, b.ileri5, b.Geri5,
+            Names("paket", "", 1, 4, "Uranyum Paketi "), Names("paket", "", 5, 5, "Uranyum Paketi ")));
+        Add(cards, Cards(scene, kristal, b.sayfa6, "ileributon6", "geributon6", b, b.ileri6, b.Geri6,
+            Names("paket", "0", 1, 4, "Toryum Paketi "), Names("paket", "0", 5, 5, "Toryum Paketi ")));
+        Add(cards, Cards(scene, baryum, b.sayfa7, "ileributon7", "geributon7", b, b.ileri7, b.Geri7,
+            Names("paket", "00", 1, 4, "Baryum Paketi "), Names("paket", "00", 5, 8, "Baryum Paketi ")));
         BuildingMarket.Build(scene, b);
+
+        return cards;
+    }
+
+    private static void Add(Dictionary<string, Panel> cards, List<Panel> made)
+    {
+        foreach (var card in made)
+        {
+            cards.Add(card.GameObject.Name, card);
+        }
     }
 
     private static void BuildTabBar(Scene scene, Panel market, Botonİşlemleri b)

@@ -26,8 +26,8 @@ public static class HomePanels
 
         var market = HomeModal.Create(scene, "market_panel", "Market", b, b.Market_Paneli_Kapat);
         b.market_panel = market.GameObject;
-        HomeMarket.Build(scene, market, b);
-        PackPages.Build(scene, market);
+        var cards = HomeMarket.Build(scene, market, b);
+        PackPages.Build(scene, market, cards);
         StorePages.Build(scene, market);
 
         b.sosyalpanel = HomeModal.Create(scene, "sosyalpanel", "Sosyal", b, b.sosyalpanelkapat).GameObject;

@@ -12,21 +12,21 @@ namespace Toryum.Client.Scenes;
 /// </summary>
 public static class PackPages
 {
-    public static marketbartorur Build(Scene scene, Panel market)
+    public static marketbartorur Build(Scene scene, Panel market, IReadOnlyDictionary<string, Panel> cards)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(market);
         var m = scene.CreateObject("marketbartorur").AddComponent<marketbartorur>();
-        (string Card, string Code, Action Buy)[] cards =
+        (string Card, string Code, Action Buy)[] packs =
         [
             ("paket1", "u1", m.paketuranyum1sorgu), ("paket2", "u2", m.paketuranyum2sorgu), ("paket3", "u3", m.paketuranyum3sorgu),
             ("paket4", "u4", m.paketuranyum4sorgu), ("paket5", "u5", m.paketuranyum5sorgu),
             ("paket01", "t1", m.pakettoryum1sorgu), ("paket02", "t2", m.pakettoryum2sorgu), ("paket03", "t3", m.pakettoryum3sorgu),
             ("paket04", "t4", m.pakettoryum4sorgu), ("paket05", "t5", m.pakettoryum5sorgu),
         ];
-        foreach (var (cardName, code, buy) in cards)
+        foreach (var (cardName, code, buy) in packs)
         {
-            var card = scene.FindComponent<Panel>(cardName) ?? throw new InvalidOperationException($"The market has no card '{cardName}'.");
+            var card = cards.TryGetValue(cardName, out var found) ? found : throw new InvalidOperationException($"The market has no card '{cardName}'.");
             var pack = ResourcePackTable.Find(code)!;
             var uranium = pack.Column == "uranyum";
             var color = uranium ? RewardColors.Uranium : RewardColors.Thorium;

@@ -75,12 +75,16 @@ public sealed class ClientSignalSmokeTests(ITestOutputHelper output)
 
     private static Process StartClient(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        // Started as from a terminal: a shell's background job (a CI script's, nohup's) passes INT and QUIT on
+        // ignored, and the runtime rightly keeps them so; the game would then never hear them.
+        var start = new ProcessStartInfo("env")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.ArgumentList.Add("--default-signal=INT,QUIT");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Toryum.Client.dll"));
         foreach (var a in args)
         {
