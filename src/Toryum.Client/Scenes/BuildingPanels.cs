@@ -41,17 +41,8 @@ public static class BuildingPanels
         p.anayapi = building.FindChild(UpgradeNames.Model) ?? building;
         p.insaat = ScaffoldModel.Create(scene, building);
 
-        var name = kit.Under<Label>("yapiismi", Left, Top - 52f, Width - 56f, 44f);
-        p.yapiismi = name.GameObject;
-        name.Text = kind.Title ?? kind.Column;
-        name.FontSize = FontSize.Title;
-        name.TextAlign = TextAlign.Center;
-        p.yapiismi.Hide();
-        p.kapatbut = kit.Under<Button>("kapatbut", Left + Width - 44f, Top - 48f, 40f, 40f);
-        p.kapatbut.Text = "×";
-        p.kapatbut.Role = ButtonRole.Danger;
-        p.kapatbut.OnClick(p, p.butonumukapat);
-        p.kapatbut.GameObject.Hide();
+        p.yapiismi = kit.NameBar("yapiismi", kind.Title ?? kind.Column).GameObject;
+        p.kapatbut = kit.NameBarClose("kapatbut", p, p.butonumukapat);
 
         p.islemlerpanel = kit.Panel("islemlerpanel", null, 76f);
         var members = new BuildingMembers(kit, building, kind, p.islemlerpanel);

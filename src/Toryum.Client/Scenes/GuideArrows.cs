@@ -29,7 +29,7 @@ public static class GuideArrows
         guide.satinalok = Arrow(scene, "satinalok", "satinalbuton");
         guide.askerhanobjok = Arrow(scene, "askerhanobjok", "askerhan_obj", world: true);
         guide.askeruretok = Arrow(scene, "askeruretok", "askerhan_obj/askeruretbuton");
-        guide.uretok = Arrow(scene, "uretok", "uretbuton");
+        guide.uretok = Arrow(scene, "uretok", "satinal");
         guide.pvpsahneok = Arrow(scene, "pvpsahneok", "pvpmodac");
         guide.pvp1saldirok = Arrow(scene, "pvp1saldirok", "pvp0");
         guide.hangarobjok = Arrow(scene, "hangarobjok", "askerhan_obj", world: true);

@@ -65,6 +65,7 @@ public class SceneComponentTests
     public static TheoryData<string, string, string[], string[]> Guides => new()
     {
         { "1", "0", [], ["marketok"] },
+        { "1", "1", [], ["askerhanobjok", "askeruretok", "uretok"] },
         { "1", "1", ["3adet"], ["pvpsahneok", "pvp1saldirok"] },
         { "2", "0", [], [] },
     };
@@ -73,7 +74,7 @@ public class SceneComponentTests
     [MemberData(nameof(Guides))]
     public async Task The_first_login_arrows_show_the_step_the_player_has_reached(string level, string hangar, string[] keys, string[] shown)
     {
-        await using var game = await RewardGame.StartAsync("rehber" + level + hangar, null, ("seviye", level), ("askerhan", hangar));
+        await using var game = await RewardGame.StartAsync("rehber" + level + hangar + keys.Length, null, ("seviye", level), ("askerhan", hangar));
         game.Launch();
         foreach (var key in keys)
         {
@@ -81,7 +82,7 @@ public class SceneComponentTests
         }
 
         game.Launch();
-        game.Host.Step(2);
+        game.Host.Step(3);
         var guide = game.Host.Scene.FindComponent<ilkgiris>()!;
         var arrows = guide.Steps.SelectMany(s => s).Select(a => a!).Where(a => a.ActiveSelf).Select(a => a.Name);
         Assert.Equal(shown.Length == 1 ? ["marketok", "anayapiok", "askerhangarok", "satinalok"] : shown, arrows);
@@ -99,6 +100,17 @@ public class SceneComponentTests
             game.Press("marketac");
             Assert.Equal(0f, marketArrow.Color.A);
             Assert.Equal(1f, game.Widget<Label>("anayapiok").Color.A);
+        }
+
+        if (shown.Contains("askerhanobjok"))
+        {
+            // The hangar's arrow stands over the hangar itself, just above its top.
+            var arrow = game.Widget<Label>("askerhanobjok");
+            var building = game.Host.ScreenOf(game.Landmark("askerhan_obj").Transform.Position);
+            var at = game.Engine.Screen.ToPixels(arrow.AbsolutePosition + new Vector2(arrow.Size.X / 2f, arrow.Size.Y));
+            Assert.Equal(1f, arrow.Color.A);
+            Assert.InRange(at.X - building.X, -2f, 2f);
+            Assert.InRange(building.Y - at.Y, 10f, 200f);
         }
     }
 

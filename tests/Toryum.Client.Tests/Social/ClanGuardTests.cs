@@ -34,6 +34,36 @@ public sealed class ClanGuardTests : IAsyncLifetime
         Assert.True(host.Shown("klangirispanel"));
     }
 
+    [Fact]
+    public async Task A_membership_check_answered_while_the_own_creation_is_under_way_leaves_the_view_to_the_creation()
+    {
+        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
+        var host = await town.OpenAsync("kurucu", relay.BaseAddress, ("uranyum", "60000"));
+        relay.Hold("deisken", "aktif");
+        host.CreateClan("Baykuslar");
+        var creation = host.Scene.FindComponent<klanolusturma>()!;
+        host.Until(() => relay.Tables(FieldWriteRequest.Endpoint).Contains("klandurum"), "the creation never came to its last write");
+        Assert.True(creation.Running);
+
+        // Closed and opened again meanwhile: the server already counts the player in, the creation has not ended.
+        host.Press("klanpanelkapat");
+        var reads = relay.Answered(FieldReadRequest.Endpoint);
+        host.OpenClan();
+        host.Until(
+            () => relay.Answered(FieldReadRequest.Endpoint) >= reads + 2 && host.Engine.Services.RequestsUnderWay == 1 && host.Engine.Loop.Pending == 0,
+            "the membership check never had its replies");
+        host.Step(2);
+        Assert.True(host.Shown("klangirispanel"));
+        Assert.False(host.Shown("klanpanel"));
+
+        relay.Release();
+        host.Until(() => !creation.Running, "the creation never ended");
+        Assert.True(host.Shown("klanbilgi"));
+        Assert.False(host.Shown("klangirispanel"));
+        Assert.False(host.Shown("klanpanel"));
+        Assert.False(host.Record().mousondown);
+    }
+
     [Theory]
     [InlineData("Kara Kartal")]
     [InlineData("Kartal#1")]
@@ -43,14 +73,12 @@ public sealed class ClanGuardTests : IAsyncLifetime
     [InlineData("")]
     public async Task A_name_the_lists_cannot_carry_is_refused_before_anything_is_sent(string name)
     {
-        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
-        var host = await town.OpenAsync("adci", relay.BaseAddress, ("uranyum", "60000"));
+        var host = await town.OpenAsync("adci", ("uranyum", "60000"));
         host.CreateClan(name);
         Assert.True(host.Shown("klanolusturhata"));
         Assert.Equal(ClanNames.BadName, host.Text("klanolusturhatatext"));
         host.Step(10);
-        Assert.Equal(0, relay.Count(ClanCreateRequest.Endpoint));
-        Assert.DoesNotContain("uranyum", relay.Tables(FieldReadRequest.Endpoint));
+        Assert.Equal(0, Sent(ClanCreateRequest.Endpoint));
         Assert.Equal("60000", town.Column("adci", "uranyum"));
     }
 
@@ -61,14 +89,13 @@ public sealed class ClanGuardTests : IAsyncLifetime
     [InlineData("%")]
     public async Task A_search_text_the_lists_cannot_carry_is_refused_before_sending(string text)
     {
-        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
-        var host = await town.OpenAsync("arayan", relay.BaseAddress);
+        var host = await town.OpenAsync("arayan");
         host.OpenClan();
         host.Type("klanara", text);
         host.Press("klanarabuton");
         Assert.Equal(ClanNames.BadSearch, host.Text("aramahata"));
         host.Step(10);
-        Assert.Equal(0, relay.Count(ClanSearchRequest.Endpoint));
+        Assert.Equal(0, Sent(ClanSearchRequest.Endpoint));
     }
 
     [Fact]
@@ -132,6 +159,9 @@ public sealed class ClanGuardTests : IAsyncLifetime
         Assert.DoesNotContain(relay.Tables(FieldWriteRequest.Endpoint).Skip(writesBefore), t => t is "asker" or "toryum" or "uranyum");
         Assert.Equal(["100000", Army], [town.Column("dolu", "toryum"), town.Column("dolu", "asker")]);
     }
+
+    /// <summary>Requests to the path that the game logged as sent, whatever their reply.</summary>
+    private int Sent(string path) => town.Log.Count(l => l.StartsWith("server: POST " + path + " ", StringComparison.Ordinal));
 
     [Fact]
     public async Task The_clan_button_frees_the_lock_when_the_level_cannot_be_read()

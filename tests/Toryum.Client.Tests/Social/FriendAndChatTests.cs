@@ -43,7 +43,7 @@ public sealed class FriendAndChatTests : IAsyncLifetime
         ali.Until(() => ali.Scene.FindComponent<arkadaslarvericekme>()!.LoadedFor == "veli", "veli's inbox never arrived");
         ali.Type("gidenmesaj", "Selam veli, nasılsın?");
         ali.Press("mesajyazbuton");
-        ali.Until(() => ali.Text("mesaj") == "Ben : Selam veli, nasılsın?", "the sent message never showed");
+        ali.Until(() => ali.Text("mesaj").EndsWith("\nBen : Selam veli, nasılsın?", StringComparison.Ordinal), "the sent message never showed");
         Assert.Equal("", ali.Field("gidenmesaj"));
 
         // Another sender writes to the same inbox meanwhile; both are kept.
@@ -51,7 +51,7 @@ public sealed class FriendAndChatTests : IAsyncLifetime
         SendTo(can, "veli", "can de burada");
         ali.Type("gidenmesaj", "ikinci");
         ali.Press("mesajyazbuton");
-        ali.Until(() => ali.Text("mesaj") == "Ben : Selam veli, nasılsın?\nBen : ikinci", "the second message never showed");
+        ali.Until(() => ali.Text("mesaj").EndsWith("\nBen : Selam veli, nasılsın?\nBen : ikinci", StringComparison.Ordinal), "the second message never showed");
 
         var veli = town.Open("veli");
         veli.Until(() => true, "");
@@ -63,9 +63,9 @@ public sealed class FriendAndChatTests : IAsyncLifetime
         veli.Press("arkadastazele");
         veli.Until(() => veli.Shown("arkadas1") && veli.Text("arkadas1adi") == "ali", "the refreshed list never showed ali");
         veli.Press("arkadas1");
-        Assert.Equal("ali : ikinci", veli.Text("mesaj"));
+        Assert.Equal("ali : ikinci", veli.Text("mesaj").TrimStart('\n'));
         veli.Press("arkadas0");
-        Assert.Equal("can : can de burada", veli.Text("mesaj"));
+        Assert.Equal("can : can de burada", veli.Text("mesaj").TrimStart('\n'));
     }
 
     [Fact]
@@ -135,12 +135,14 @@ public sealed class FriendAndChatTests : IAsyncLifetime
 
         ali.Type("sohbetyaz", "Merhaba herkese, nasılsınız?");
         ali.Press("sohbetgonder");
-        ali.Until(() => ali.Text("mesajlar") == " ali Merhaba herkese, nasılsınız?", "the own line never showed");
+        ali.Until(() => ali.Text("mesajlar").TrimStart('\n') == " ali Merhaba herkese, nasılsınız?", "the own line never showed");
         Assert.Equal("", ali.Field("sohbetyaz"));
         Assert.True(ali.Widget<Platform.Ui.InputField>("sohbetyaz").IsFocused);
 
         var seen = veli.Scene.FindComponent<chat>()!;
-        Assert.True(veli.RunUntil(() => seen.Lines.Count > 0, maxFrames: 4 * 60), "the line never reached the other player within two polls");
+        var before = seen.Polls;
+        veli.Until(() => seen.Lines.Count > 0 || seen.Polls >= before + 2, "the other player's chat never polled");
+        Assert.True(seen.Lines.Count > 0, "the line never reached the other player within two polls");
         Assert.StartsWith(" ali Merhaba herkese, nasılsınız? ", seen.Lines[0], StringComparison.Ordinal);
 
         ali.Step(4 * 60);

@@ -78,4 +78,12 @@ public class FriendTextTests
         Assert.Equal("10:00:01", feed.Marker);
         Assert.Equal(" can nasılsın herkes 10:00:02", feed.Take("can nasılsın\u00A0herkes 10:00:02 6"));
     }
+
+    [Fact]
+    public void The_view_keeps_the_newest_lines_at_its_bottom()
+    {
+        Assert.Equal("\n\na", ChatFeed.Window(["a"], 3));
+        Assert.Equal("b\nc\nd", ChatFeed.Window(["a", "b", "c", "d"], 3));
+        Assert.Equal("\n\n", ChatFeed.Window([], 3));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Toryum.Client.Account.Record;
 using Toryum.Platform.Core;
+using Toryum.Platform.Physics;
 using Toryum.Platform.Ui;
 
 namespace Toryum.Client.Account.Guide;
@@ -67,7 +68,9 @@ public sealed class okhedef : Component
             return null;
         }
 
-        var screen = camera.WorldToScreenPoint(target.Transform.Position + new Vector3(0f, 1.4f, 0f));
+        // Just above the building's top, which its collider gives.
+        var top = target.GetComponent<BoxCollider>() is { } box ? box.Center.Y + (box.Size.Y / 2f) + 0.25f : 1f;
+        var screen = camera.WorldToScreenPoint(target.Transform.Position + new Vector3(0f, top, 0f));
         return screen.Z <= 0f ? null : Engine.Screen.ToReference(new Vector2(screen.X, screen.Y));
     }
 }

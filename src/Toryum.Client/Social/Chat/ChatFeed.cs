@@ -80,5 +80,16 @@ public sealed class ChatFeed
         return Line(sender, trimmed);
     }
 
+    /// <summary>
+    /// The newest <paramref name="shown"/> lines, padded with empty ones in front: the view centres its text,
+    /// so a full block keeps the newest line at the bottom.
+    /// </summary>
+    public static string Window(IReadOnlyList<string> lines, int shown)
+    {
+        ArgumentNullException.ThrowIfNull(lines);
+        var newest = lines.Skip(Math.Max(0, lines.Count - shown));
+        return string.Join("\n", Enumerable.Repeat("", Math.Max(0, shown - lines.Count)).Concat(newest));
+    }
+
     private static string Line(string sender, string text) => " " + sender + " " + text;
 }

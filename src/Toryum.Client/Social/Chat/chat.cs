@@ -12,7 +12,7 @@ namespace Toryum.Client.Social.Chat;
 public sealed class chat : Component
 {
     public const string Endpoint = "/globalchat.php";
-    public const int ShownLines = 13;
+    public const int ShownLines = 11;
     public const float FirstPoll = 2f;
     public const float PollEvery = 1f;
 
@@ -35,6 +35,10 @@ public sealed class chat : Component
     private readonly List<string> lines = [];
     private bool polling;
     private bool sending;
+    private int polls;
+
+    /// <summary>How many polls have had their reply.</summary>
+    public int Polls => polls;
 
     /// <summary>Every line the view has held since the scene was loaded, oldest first.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -74,6 +78,7 @@ public sealed class chat : Component
         finally
         {
             polling = false;
+            polls++;
         }
     }
 
@@ -132,7 +137,7 @@ public sealed class chat : Component
         lines.Add(line);
         if (mesajlar is not null)
         {
-            mesajlar.Text = string.Join("\n", lines.TakeLast(ShownLines));
+            mesajlar.Text = ChatFeed.Window(lines, ShownLines);
         }
     }
 }

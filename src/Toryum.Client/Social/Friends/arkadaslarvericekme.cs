@@ -213,5 +213,5 @@ public sealed class arkadaslarvericekme : Component
         }
     }
 
-    private void ShowLines() => mesaj.SetText(string.Join("\n", lines.TakeLast(ShownLines)));
+    private void ShowLines() => mesaj.SetText(Chat.ChatFeed.Window(lines, ShownLines));
 }

@@ -11,7 +11,7 @@ namespace Toryum.Client.Tests.Social.Support;
 /// </summary>
 public sealed class CuttingRelay : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly HttpClient client = new();
     private readonly Uri target;
     private readonly HashSet<string> cut = new(StringComparer.Ordinal);
@@ -22,12 +22,7 @@ public sealed class CuttingRelay : IDisposable
     public CuttingRelay(Uri target)
     {
         this.target = target;
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        BaseAddress = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
-        probe.Stop();
-        listener.Prefixes.Add(BaseAddress.ToString());
-        listener.Start();
+        (listener, BaseAddress) = Listen();
         _ = Task.Run(Serve);
     }
 
@@ -90,6 +85,29 @@ public sealed class CuttingRelay : IDisposable
         Release();
         listener.Close();
         client.Dispose();
+    }
+
+    /// <summary>A listener on a free loopback port; a port taken between the probe and the start is tried again.</summary>
+    private static (HttpListener Listener, Uri Address) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var address = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
+            probe.Stop();
+            var listener = new HttpListener();
+            listener.Prefixes.Add(address.ToString());
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < 5)
+            {
+                listener.Close();
+            }
+        }
     }
 
     private async Task Serve()
