@@ -27,7 +27,7 @@ internal static class Drivers
                         _ => ChildRun.Run("client-frames", empty),
                     };
                     runs[kind].Add(result);
-                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1} {kind,-5}: mean {result["mean"],7:F2} ms  p50 {result["p50"],7:F2}  p95 {result["p95"],7:F2}  cpu {result["cpu"],6:F2} ms/frame (window thread {result["main"],5:F2})  main-thread alloc {result["alloc"],7:F0} B/frame  cores at 60 fps {result["cores"],5:F2}  peak {result["peak"],6:F1} MB"));
+                    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"round {r + 1} {kind,-5}: mean {result["mean"],7:F2} ms  p50 {result["p50"],7:F2}  p95 {result["p95"],7:F2}  cpu {result["cpu"],6:F2} ms/frame (window thread {result["main"],5:F2})  main-thread alloc {result["alloc"],7:F0} B/frame  cores at 60 fps {result["cores"],5:F2} (at {result["fps"],4:F0} fps)  peak {result["peak"],6:F1} MB"));
                 }
             }
             var bare = Median(runs["bare"], "mean");
@@ -40,6 +40,8 @@ internal static class Drivers
                     CultureInfo.InvariantCulture,
                     $"  {kind,-5}: frame {mean,7:F2} ms ({mean / bare:F2}x bare)  processor {Median(runs[kind], "cpu"),6:F2} ms/frame ({Median(runs[kind], "cpu") / Median(runs["bare"], "cpu"):F2}x bare)  alloc {Median(runs[kind], "alloc"):F0} B/frame  cores at 60 fps {Median(runs[kind], "cores"):F2}  peak memory {Median(runs[kind], "peak"):F1} MB ({Median(runs[kind], "peak") / Median(runs["bare"], "peak"):F2}x bare)"));
             }
+            // Where the capped window could not keep up, what it would cost at 60 is its processor time per frame times 60.
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  full base at 60 fps from its processor time per frame: {Median(runs["full"], "cpu") * 60 / 1000:F2} cores; empty: {Median(runs["empty"], "cpu") * 60 / 1000:F2}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"goals: full <= 4.5x bare: {Median(runs["full"], "mean") / bare:F2}; empty <= 3x: {Median(runs["empty"], "mean") / bare:F2}; cores at cap <= 2: {Median(runs["full"], "cores"):F2}; full peak memory <= 1.2x bare: {Median(runs["full"], "peak") / Median(runs["bare"], "peak"):F2}"));
             return 0;
         }

@@ -29,6 +29,9 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
 
     public double Cores { get; private set; } = double.NaN;
 
+    /// <summary>The rate reached while capped: below 60 the cores are those of a window that cannot keep up.</summary>
+    public double CappedFps { get; private set; } = double.NaN;
+
     public bool TimedOut { get; private set; }
 
     /// <summary>After each shown frame; false once everything is measured.</summary>
@@ -71,6 +74,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
                 break;
             case 4 when ++count >= cappedFrames:
                 Cores = (ProcessFigures.ProcessorTime() - cpuStart).TotalMilliseconds / (now - cappedStart);
+                CappedFps = count * 1000.0 / (now - cappedStart);
                 Advance();
                 return false;
         }
@@ -87,7 +91,7 @@ internal sealed class FrameMeter(int timedFrames, int cappedFrames)
         var sorted = frameMs.Order().ToArray();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cpu={cpuPerFrame:F3} main={mainPerFrame:F3} alloc={allocatedPerFrame:F0} cores={Cores:F3} peak={ProcessFigures.PeakResidentMb():F1}");
+            $"RESULT mean={frameMs.Average():F3} p50={sorted[sorted.Length / 2]:F3} p95={sorted[(int)(sorted.Length * 0.95)]:F3} cpu={cpuPerFrame:F3} main={mainPerFrame:F3} alloc={allocatedPerFrame:F0} cores={Cores:F3} fps={CappedFps:F1} peak={ProcessFigures.PeakResidentMb():F1}");
     }
 
     private void Advance()

@@ -26,6 +26,11 @@ internal sealed class RaylibPainter : IUiPainter
         this.screen = screen;
     }
 
+    /// <summary>The screen widgets drawn so far this frame.</summary>
+    public DrawnInterface Drawn { get; } = new();
+
+    public bool InterfaceBeneath(Widget widget) => Drawn.Beneath(widget);
+
     /// <summary>The scene whose main camera <see cref="WorldToReference"/> projects through.</summary>
     public Scene? Scene { get; set; }
 

@@ -142,6 +142,7 @@ public sealed class WindowHost
     private void DrawInterface(Scene scene, RaylibPainter painter)
     {
         painter.Scene = scene;
+        painter.Drawn.Reset();
         var widgets = drawOrder.Of(scene);
         for (var i = 0; i < widgets.Count; i++)
         {
@@ -159,6 +160,7 @@ public sealed class WindowHost
                 }
             }
             painter.ResetClips();
+            painter.Drawn.Add(widget);
         }
     }
 

@@ -62,7 +62,7 @@ public static class AttackScene
         error.Color = UiColors.Warning;
         var text = scene.CreateLabel("hatapanyazi", error, 20f, 30f, 480f, 70f, ShieldedError, FontSize.Body, TextAlign.Center);
         text.Wrap = true;
-        scene.CreateButton("hatapankapat", error, 180f, 120f, 160f, 52f, "TAMAM", ButtonRole.Danger).OnClick(screen, screen.hatapankapat);
+        scene.CreateButton("hatapankapat", error, 180f, 120f, 160f, 52f, "TAMAM", ButtonRole.Neutral).OnClick(screen, screen.hatapankapat);
         error.GameObject.Hide();
         screen.hatapan = error.GameObject;
 

@@ -41,22 +41,14 @@ public static class BuildingPanels
         p.anayapi = building.FindChild(UpgradeNames.Model) ?? building;
         p.insaat = ScaffoldModel.Create(scene, building);
 
-        var name = kit.Under<Label>("yapiismi", Left, Top - 52f, Width - 56f, 44f);
-        p.yapiismi = name.GameObject;
-        name.Text = kind.Title ?? kind.Column;
-        name.FontSize = FontSize.Title;
-        name.TextAlign = TextAlign.Center;
-        p.yapiismi.Hide();
-        p.kapatbut = kit.Under<Button>("kapatbut", Left + Width - 44f, Top - 48f, 40f, 40f);
-        p.kapatbut.Text = "×";
-        p.kapatbut.Role = ButtonRole.Danger;
-        p.kapatbut.OnClick(p, p.butonumukapat);
-        p.kapatbut.GameObject.Hide();
+        p.yapiismi = kit.NameBar("yapiismi", kind.Title ?? kind.Column).GameObject;
+        p.kapatbut = kit.NameBarClose("kapatbut", p, p.butonumukapat);
 
         p.islemlerpanel = kit.Panel("islemlerpanel", null, 76f);
         var members = new BuildingMembers(kit, building, kind, p.islemlerpanel);
         members.AddAction("bilgibuton", "BİLGİ", p, p.BilgiPanelAç);
         members.AddAction("anayukseltbuton", "YÜKSELT", p, p.AnaYükseltPanelAç);
+        ObjectMovers.AttachTo(members);
 
         p.bilgipanel = kit.Panel("bilgipanel", "BİLGİ", 170f);
         p.defansi_txt2 = kit.Text(p.bilgipanel, "defansi_txt2", 0);

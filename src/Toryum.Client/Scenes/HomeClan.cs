@@ -65,7 +65,7 @@ public static class HomeClan
         panel.Color = UiColors.Warning.WithAlpha(1f);
         var text = scene.CreateLabel(name + "text", panel, 20f, 20f, 480f, 100f, "", FontSize.Body, TextAlign.Center);
         text.Wrap = true;
-        var close = scene.CreateButton(name + "kapat", panel, 190f, 134f, 140f, 46f, "TAMAM", ButtonRole.Danger);
+        var close = scene.CreateButton(name + "kapat", panel, 190f, 134f, 140f, 46f, "TAMAM", ButtonRole.Neutral);
         panel.GameObject.Hide();
         return (panel, text, close);
     }

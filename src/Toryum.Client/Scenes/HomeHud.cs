@@ -52,7 +52,7 @@ public static class HomeHud
         card.Color = UiColors.Warning.WithAlpha(1f);
         var message = scene.CreateLabel("reddedilmetext", card, 24f, 24f, 452f, 100f, RefusalMessage, FontSize.Body, TextAlign.Center);
         message.Wrap = true;
-        var back = scene.CreateButton("girisedonbuton", card, 150f, 148f, 200f, 48f, "GİRİŞE DÖN", ButtonRole.Danger);
+        var back = scene.CreateButton("girisedonbuton", card, 150f, 148f, 200f, 48f, "GİRİŞE DÖN", ButtonRole.Neutral);
         back.OnClick(record, record.girisedon);
         card.GameObject.Hide();
         record.reddedilmepanel = card.GameObject;

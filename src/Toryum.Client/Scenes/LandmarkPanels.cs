@@ -1,3 +1,4 @@
+using Toryum.Client.Ui;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
 
@@ -29,17 +30,9 @@ internal static class LandmarkPanels
     public static (GameObject Name, Panel Actions, Button Close, Button Open) ActionPanel(
         Scene scene, GameObject building, string title, string openName, string openText, Component target, Action open, Action close)
     {
-        var name = Under<Label>(scene, building, "yapiismi", ActionLeft, ActionTop - 52f, ActionWidth - 56f, 44f);
-        name.Text = title;
-        name.FontSize = FontSize.Title;
-        name.TextAlign = TextAlign.Center;
-        name.GameObject.Hide();
-
-        var closeButton = Under<Button>(scene, building, "kapatbut", ActionLeft + ActionWidth - 44f, ActionTop - 48f, 40f, 40f);
-        closeButton.Text = "×";
-        closeButton.Role = ButtonRole.Danger;
-        closeButton.OnClick(target, close);
-        closeButton.GameObject.Hide();
+        var kit = new PanelKit(scene, building);
+        var name = kit.NameBar("yapiismi", title);
+        var closeButton = kit.NameBarClose("kapatbut", target, close);
 
         var actions = Under<Panel>(scene, building, "islemlerpanel", ActionLeft, ActionTop, ActionWidth, 76f);
         var openButton = scene.CreateButton(openName, actions, 16f, 16f, ActionWidth - 32f, 44f, openText, ButtonRole.Confirm);

@@ -50,10 +50,11 @@ public static class StorePages
 
         var corner = scene.CreatePanel("reklampanel", market, (market.Size.X - 420f) / 2f, 150f, 420f, 200f, "REKLAM");
         corner.Layer = 1;
+        corner.Color = LandmarkPanels.Opaque;
         var first = corner.GameObject.AddComponent<reklamoyun>();
         first.idAndroid = AdvertUnit;
         scene.CreateLabel("reklamtext", corner, 16f, 56f, 388f, 50f, "Reklamlar oyunu destekler.", FontSize.Body, TextAlign.Center);
-        scene.CreateButton("reklamtekrar", corner, 30f, 130f, 170f, 48f, "BİR TANE DAHA", ButtonRole.Neutral).OnClick(again, again.Show);
+        scene.CreateButton("reklamtekrar", corner, (420f - 170f) / 2f, 130f, 170f, 48f, "BİR TANE DAHA", ButtonRole.Neutral).OnClick(again, again.Show);
         scene.CreateCloseButton("reklampanelkapat", corner).OnClick(first, corner.GameObject.Hide);
         corner.GameObject.Hide();
         scene.CreateButton("reklamac", tab, tab.Size.X - 220f, tab.Size.Y - 56f, 200f, 44f, "REKLAM İZLE").OnClick(again, corner.GameObject.Show);

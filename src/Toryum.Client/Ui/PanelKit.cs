@@ -40,6 +40,32 @@ public sealed class PanelKit(Scene scene, GameObject? owner = null)
         return panel;
     }
 
+    /// <summary>
+    /// A building's name as the title bar over its action panel (<see cref="Panel(string, string?, float)"/>
+    /// with no title), hidden. It is a widget of its own since the action panel hides without it.
+    /// </summary>
+    public Panel NameBar(string name, string title)
+    {
+        var bar = Under<Panel>(name, Left, Top - Platform.Ui.Panel.TitleBarHeight, Width, Platform.Ui.Panel.TitleBarHeight);
+        bar.Title = title;
+        bar.Color = UiColors.TitleBar;
+        bar.GameObject.Hide();
+        return bar;
+    }
+
+    /// <summary>The action panel's ×, on the right of its name bar, hidden; it may stay when both are hidden.</summary>
+    public Button NameBarClose(string name, Component target, Action click)
+    {
+        var inset = (Platform.Ui.Panel.TitleBarHeight - UiFactory.CloseButtonSize) / 2f;
+        var size = UiFactory.CloseButtonSize;
+        var close = Under<Button>(name, Left + Width - size - inset, Top - Platform.Ui.Panel.TitleBarHeight + inset, size, size);
+        close.Text = "×";
+        close.Role = ButtonRole.Danger;
+        close.OnClick(target, click);
+        close.GameObject.Hide();
+        return close;
+    }
+
     /// <summary>The top of text row <paramref name="line"/> (0 first) of a panel.</summary>
     public static float LineY(int line) => FirstLine + (line * 38f);
 

@@ -43,4 +43,7 @@ public interface IUiPainter
 
     /// <summary>Projects a world point to reference space through the scene's main camera; null when behind it.</summary>
     Vector2? WorldToReference(Vector3 world);
+
+    /// <summary>Whether interface drawn earlier this frame, other than its own ancestors, lies under <paramref name="widget"/>.</summary>
+    bool InterfaceBeneath(Widget widget) => false;
 }

@@ -12,6 +12,9 @@ public sealed class Panel : Widget
 {
     public const float TitleBarHeight = 44f;
 
+    /// <summary>From this opacity on a panel is a surface; below it, a veil that dims what lies under it on purpose.</summary>
+    public const float SurfaceAlpha = 0.9f;
+
     public Color Color { get; set; } = UiColors.Panel;
 
     public float CornerRadius { get; set; } = 12f;
@@ -28,16 +31,20 @@ public sealed class Panel : Widget
             return;
         }
         var rect = Rect;
+        // Translucent over the world, but never over other interface: its texts would show through.
+        var covers = Color.A >= SurfaceAlpha && painter.InterfaceBeneath(this);
         if (Color.A > 0f)
         {
-            painter.FillRect(rect, Color, CornerRadius);
+            painter.FillRect(rect, covers ? Opaque(Color) : Color, CornerRadius);
         }
         if (!string.IsNullOrEmpty(Title))
         {
             var bar = new RectangleF(rect.X, rect.Y, rect.Width, Math.Min(TitleBarHeight, rect.Height));
-            painter.FillRect(bar, UiColors.TitleBar, CornerRadius);
+            painter.FillRect(bar, covers ? Opaque(UiColors.TitleBar) : UiColors.TitleBar, CornerRadius);
             var text = new RectangleF(bar.X + 16f, bar.Y, Math.Max(0f, bar.Width - 32f - TitleBarHeight), bar.Height);
             painter.Text(Title, text, FontSize.Title, UiColors.TextLight);
         }
     }
+
+    private static Color Opaque(Color c) => new(c.R, c.G, c.B, 1f);
 }

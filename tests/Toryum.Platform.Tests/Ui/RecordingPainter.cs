@@ -18,6 +18,10 @@ internal sealed class RecordingPainter : IUiPainter
 
     public int ClipDepth { get; private set; }
 
+    public DrawnInterface Drawn { get; } = new();
+
+    public bool InterfaceBeneath(Widget widget) => Drawn.Beneath(widget);
+
     public IEnumerable<string> Texts => Calls.Where(c => c.Kind == "text").Select(c => c.Text);
 
     /// <summary>Draws the scene's interface as the window does: every shown widget in draw order.</summary>
@@ -27,6 +31,7 @@ internal sealed class RecordingPainter : IUiPainter
         foreach (var w in WidgetHitTest.InDrawOrder(scene))
         {
             w.Draw(painter);
+            painter.Drawn.Add(w);
         }
         Assert.Equal(0, painter.ClipDepth);
         return painter;

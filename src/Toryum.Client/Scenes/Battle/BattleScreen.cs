@@ -107,7 +107,7 @@ public sealed class BattleScreen
         Error.Color = UiColors.Warning;
         var message = scene.CreateLabel("hatapanyazi", Error, 20f, 30f, 480f, 70f, NoSoldiers, FontSize.Body, TextAlign.Center);
         message.Wrap = true;
-        ErrorClose = scene.CreateButton("hatapankapat", Error, 180f, 120f, 160f, 52f, "TAMAM", ButtonRole.Danger);
+        ErrorClose = scene.CreateButton("hatapankapat", Error, 180f, 120f, 160f, 52f, "TAMAM", ButtonRole.Neutral);
         Error.GameObject.Hide();
 
         EndPanel = scene.CreateCentredPanel("saldiritamamlandipanel", null, 560f, stones ? 380f : 330f, endTitle);

@@ -92,8 +92,15 @@ public sealed class klanbuton : Component
     /// </summary>
     private async void CheckMembership(vericekme record)
     {
+        var asked = MembershipOf(record);
         var state = await this.Send(new FieldReadRequest("klandurum"));
         var clan = state.Length > 0 ? await this.Send(new FieldReadRequest("klan")) : "";
+        if (Creating)
+        {
+            // The creation under way sets the view itself when done; these replies may predate it.
+            return;
+        }
+
         var member = state.Length > 0 && clan.Length > 0;
         if (member && klangirispanel is { ActiveSelf: true })
         {
@@ -102,13 +109,20 @@ public sealed class klanbuton : Component
             klanpanel?.Show();
             RefreshMemberView();
         }
-        else if (!member && state.Length == 0 && klanpanel is { ActiveSelf: true } && await StillOutside())
+        else if (!member && state.Length == 0 && klanpanel is { ActiveSelf: true } && await StillOutside()
+            && !Creating && MembershipOf(record) == asked)
         {
             SetMembership(record, "", "");
             klanpanel.Hide();
             klangirispanel?.Show();
         }
     }
+
+    private bool Creating => klanolusturpanel?.GetComponent<klanolusturma>() is { Running: true };
+
+    /// <summary>The record's clan and state; a clan made or joined since a check began is not undone by its older reply.</summary>
+    private static (string Clan, string State) MembershipOf(vericekme record) =>
+        (record.Slot(PlayerRecordSlot.Klan), record.Slot(PlayerRecordSlot.Klandurum));
 
     /// <summary>An empty reply may be a failed read: the server must answer a column that is never empty.</summary>
     private async Task<bool> StillOutside() =>

@@ -1,0 +1,68 @@
+using Toryum.Client.Scenes;
+using Toryum.Client.Tests.Support;
+using Toryum.Platform.Core;
+using Toryum.Platform.Ui;
+
+namespace Toryum.Client.Tests.Flow;
+
+public sealed class PanelLookTests : IAsyncLifetime
+{
+    private GameSession session = null!;
+
+    public async Task InitializeAsync() => session = await GameSession.StartAsync();
+
+    public async Task DisposeAsync() => await session.DisposeAsync();
+
+    private static bool IsWarning(Panel panel) => panel.Color.WithAlpha(1f) == UiColors.Warning.WithAlpha(1f);
+
+    [Theory]
+    [InlineData(SceneIndex.SignIn)]
+    [InlineData(SceneIndex.Home)]
+    [InlineData(SceneIndex.Attack)]
+    [InlineData(SceneIndex.PirateBattle)]
+    [InlineData(SceneIndex.Raid)]
+    public async Task A_warning_closes_with_a_button_that_stands_out_from_its_red(int index)
+    {
+        if (index != SceneIndex.SignIn)
+        {
+            await session.SignedInAsync("uyari" + index);
+        }
+
+        var host = session.Launch(index);
+        host.Step(3);
+
+        var warnings = host.Scene.Objects
+            .Where(o => o.IsAlive && o.GetComponent<Panel>() is { } p && IsWarning(p))
+            .ToList();
+        Assert.NotEmpty(warnings);
+        var closes = warnings.SelectMany(w => w.Children).Select(c => c.GetComponent<Button>()).OfType<Button>().ToList();
+        Assert.NotEmpty(closes);
+        Assert.All(closes, b => Assert.NotEqual(ButtonRole.Danger, b.Role));
+    }
+
+    [Fact]
+    public async Task The_advert_panel_keeps_its_button_in_the_middle()
+    {
+        var host = await session.OpenHomeAsync("reklam");
+        var panel = host.Scene.FindComponent<Panel>("reklampanel")!;
+        var again = host.Scene.FindComponent<Button>("reklamtekrar")!;
+
+        Assert.Equal(panel.Size.X / 2f, again.Position.X + (again.Size.X / 2f), 1f);
+    }
+
+    [Fact]
+    public async Task Every_building_names_its_action_panel_in_a_title_bar_that_holds_its_close()
+    {
+        var host = await session.OpenHomeAsync("isimler");
+        var bars = host.Scene.Objects.Where(o => o.IsAlive && o.Name == "yapiismi").ToList();
+
+        Assert.True(bars.Count >= 5, $"only {bars.Count} buildings");
+        Assert.All(bars, bar =>
+        {
+            var title = bar.GetComponent<Panel>();
+            Assert.False(string.IsNullOrEmpty(title?.Title));
+            var close = bar.Parent!.Children.Single(c => c.Name == "kapatbut").GetComponent<Button>()!;
+            Assert.True(title!.Rect.Contains(close.Rect), $"the × of {title.Title} is off its bar");
+        });
+    }
+}
