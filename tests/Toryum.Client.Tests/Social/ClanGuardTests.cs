@@ -34,6 +34,36 @@ public sealed class ClanGuardTests : IAsyncLifetime
         Assert.True(host.Shown("klangirispanel"));
     }
 
+    [Fact]
+    public async Task A_membership_check_answered_while_the_own_creation_is_under_way_leaves_the_view_to_the_creation()
+    {
+        using var relay = new CuttingRelay(town.Session.Server.BaseAddress);
+        var host = await town.OpenAsync("kurucu", relay.BaseAddress, ("uranyum", "60000"));
+        relay.Hold("deisken", "aktif");
+        host.CreateClan("Baykuslar");
+        var creation = host.Scene.FindComponent<klanolusturma>()!;
+        host.Until(() => relay.Tables(FieldWriteRequest.Endpoint).Contains("klandurum"), "the creation never came to its last write");
+        Assert.True(creation.Running);
+
+        // Closed and opened again meanwhile: the server already counts the player in, the creation has not ended.
+        host.Press("klanpanelkapat");
+        var reads = relay.Answered(FieldReadRequest.Endpoint);
+        host.OpenClan();
+        host.Until(
+            () => relay.Answered(FieldReadRequest.Endpoint) >= reads + 2 && host.Engine.Services.RequestsUnderWay == 1 && host.Engine.Loop.Pending == 0,
+            "the membership check never had its replies");
+        host.Step(2);
+        Assert.True(host.Shown("klangirispanel"));
+        Assert.False(host.Shown("klanpanel"));
+
+        relay.Release();
+        host.Until(() => !creation.Running, "the creation never ended");
+        Assert.True(host.Shown("klanbilgi"));
+        Assert.False(host.Shown("klangirispanel"));
+        Assert.False(host.Shown("klanpanel"));
+        Assert.False(host.Record().mousondown);
+    }
+
     [Theory]
     [InlineData("Kara Kartal")]
     [InlineData("Kartal#1")]

@@ -55,16 +55,15 @@ public sealed class klanbuton : Component
     /// <summary>The clan button: under the input lock, the level gate, then the member or the entry view.</summary>
     public void klanacpan()
     {
-        if (Record is not { } record || record.mousondown)
+        if (Record is not { } record || !record.Lock.TryOpen())
         {
             return;
         }
 
-        record.mousondown = true;
         if (!NumberText.TryParseWhole(record.Slot(PlayerRecordSlot.Seviye), out var level))
         {
             // Without a readable level there is nothing to open; the lock must not stay taken.
-            record.mousondown = false;
+            record.Lock.Close();
             return;
         }
 
@@ -93,8 +92,15 @@ public sealed class klanbuton : Component
     /// </summary>
     private async void CheckMembership(vericekme record)
     {
+        var asked = MembershipOf(record);
         var state = await this.Send(new FieldReadRequest("klandurum"));
         var clan = state.Length > 0 ? await this.Send(new FieldReadRequest("klan")) : "";
+        if (Creating)
+        {
+            // The creation under way sets the view itself when done; these replies may predate it.
+            return;
+        }
+
         var member = state.Length > 0 && clan.Length > 0;
         if (member && klangirispanel is { ActiveSelf: true })
         {
@@ -103,13 +109,20 @@ public sealed class klanbuton : Component
             klanpanel?.Show();
             RefreshMemberView();
         }
-        else if (!member && state.Length == 0 && klanpanel is { ActiveSelf: true } && await StillOutside())
+        else if (!member && state.Length == 0 && klanpanel is { ActiveSelf: true } && await StillOutside()
+            && !Creating && MembershipOf(record) == asked)
         {
             SetMembership(record, "", "");
             klanpanel.Hide();
             klangirispanel?.Show();
         }
     }
+
+    private bool Creating => klanolusturpanel?.GetComponent<klanolusturma>() is { Running: true };
+
+    /// <summary>The record's clan and state; a clan made or joined since a check began is not undone by its older reply.</summary>
+    private static (string Clan, string State) MembershipOf(vericekme record) =>
+        (record.Slot(PlayerRecordSlot.Klan), record.Slot(PlayerRecordSlot.Klandurum));
 
     /// <summary>An empty reply may be a failed read: the server must answer a column that is never empty.</summary>
     private async Task<bool> StillOutside() =>
@@ -142,28 +155,15 @@ public sealed class klanbuton : Component
             return;
         }
 
-        sosyalpanel.Hide();
-        record.mousondown = false;
+        record.Lock.Close(sosyalpanel);
         klanacpan();
     }
 
-    public void hatapankapat()
-    {
-        hatapan?.Hide();
-        Unlock();
-    }
+    public void hatapankapat() => Record?.Lock.Close(hatapan);
 
-    public void klanpankapa()
-    {
-        klanpanel?.Hide();
-        Unlock();
-    }
+    public void klanpankapa() => Record?.Lock.Close(klanpanel);
 
-    public void klanpanelkapat()
-    {
-        klangirispanel?.Hide();
-        Unlock();
-    }
+    public void klanpanelkapat() => Record?.Lock.Close(klangirispanel);
 
     public void klanbaşvurpanelaç() => Swap(klanbasvurpanel, klanolusturpanel);
 
@@ -233,8 +233,7 @@ public sealed class klanbuton : Component
 
         record.klanbilgi?.Hide();
         klantext.SetText("");
-        record.mousondown = false;
-        klanpanel?.Hide();
+        record.Lock.Close(klanpanel);
     }
 
     private void RefetchRecord()
@@ -251,14 +250,6 @@ public sealed class klanbuton : Component
 
         uyelerpanel?.GetComponent<klanuyelervericekme>()?.Refetch();
         istekpanel?.GetComponent<klanisteklerim>()?.Refetch();
-    }
-
-    private void Unlock()
-    {
-        if (Record is { } record)
-        {
-            record.mousondown = false;
-        }
     }
 
     private void Tab(GameObject? shown)
