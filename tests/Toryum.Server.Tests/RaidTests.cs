@@ -76,7 +76,10 @@ public sealed class RaidTests
         var attacker = await server.PlayerAsync("Akinci");
         var opponent = await server.PlayerAsync("Hedef", toryum: 40000);
 
-        Assert.Equal(48, (await Raider.FetchAsync(attacker, opponent.Name)).Split('%').Length);
+        var slots = (await Raider.FetchAsync(attacker, opponent.Name)).Split('%');
+        Assert.Equal(48, slots.Length);
+        // Nothing can be taken, so nothing is offered as loot.
+        Assert.Equal(("0", "0"), (slots[1], slots[2]));
         Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "30000"));
         Assert.Equal("40000", await opponent.ReadAsync("toryum"));
     }
@@ -103,7 +106,11 @@ public sealed class RaidTests
 
         Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "30000"));
         Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, "Bilgisayar1", "toryum", "15000"));
-        Assert.Equal("3750", (await Raider.FetchAsync(attacker, "Bilgisayar1")).Split('%')[1]);
+        // The base lost a quarter: another attacker is offered a quarter of what is left; this one, within
+        // the hour, nothing.
+        var other = await server.PlayerAsync("Baskinci");
+        Assert.Equal("3750", (await Raider.FetchAsync(other, "Bilgisayar1")).Split('%')[1]);
+        Assert.Equal("0", (await Raider.FetchAsync(attacker, "Bilgisayar1")).Split('%')[1]);
     }
 
     [Fact]
@@ -115,10 +122,11 @@ public sealed class RaidTests
         Assert.Equal("Başarılı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "30000"));
         server.Clock.Advance(TimeSpan.FromMinutes(59));
 
-        // The record is still sent, as for a shielded base, so the next-opponent walk still shows it.
+        // The record is still sent, as for a shielded base, so the next-opponent walk still shows it; its loot
+        // slots say 0, so the attacker's client never pays out loot that the opponent would not lose.
         var slots = (await Raider.FetchAsync(attacker, opponent.Name)).Split('%');
         Assert.Equal(48, slots.Length);
-        Assert.Equal(("7500", "5000"), (slots[1], slots[2]));
+        Assert.Equal(("0", "0"), (slots[1], slots[2]));
         Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "toryum", "22500"));
         Assert.Equal("Saldırı bulunamadı", await Raider.WriteAsync(attacker, opponent.Name, "uranyum", "15000"));
         Assert.Equal(("30001", "20000"), (await opponent.ReadAsync("toryum"), await opponent.ReadAsync("uranyum")));

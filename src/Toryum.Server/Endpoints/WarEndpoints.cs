@@ -69,13 +69,14 @@ internal sealed class WarEndpoints(ServerServices server, SignedIn signedIn) : I
         }
         RaidTable.End(db, attacker);
         var now = server.Clock.UtcNow;
-        if (row["kalkan"] != "1" && !RaidMath.RecentlyLowered(LootTable.LastLowered(db, attacker, opponent), now))
+        var lootable = row["kalkan"] != "1" && !RaidMath.RecentlyLowered(LootTable.LastLowered(db, attacker, opponent), now);
+        if (lootable)
         {
             RaidTable.Open(db, attacker, opponent, now,
                 RecordLayout.Quarter(row["toryum"]), RecordLayout.Quarter(row["uranyum"]));
         }
         db.Commit();
-        return RecordLayout.FormatOpponent(row);
+        return RecordLayout.FormatOpponent(row, lootable);
     }
 
     private async Task<string> RaidWriteAsync(SignedInRequest request)

@@ -35,7 +35,12 @@ internal static class RecordLayout
         return builder.ToString();
     }
 
-    public static string FormatOpponent(PlayerRow row)
+    /// <summary>
+    /// The opponent record. Without a raid session (<paramref name="lootable"/> false: a shield, or this
+    /// attacker's raid within the hour) its loot slots say 0, so the attacker's client shares out nothing
+    /// that the opponent would not lose.
+    /// </summary>
+    public static string FormatOpponent(PlayerRow row, bool lootable)
     {
         var builder = new StringBuilder(256);
         for (var slot = 0; slot < OpponentSlots; slot++)
@@ -44,7 +49,7 @@ internal static class RecordLayout
             {
                 builder.Append('%');
             }
-            builder.Append(OpponentSlot(row, slot));
+            builder.Append(lootable || slot is not (1 or 2) ? OpponentSlot(row, slot) : "0");
         }
         return builder.ToString();
     }
