@@ -48,6 +48,14 @@ public static class BaseTemplates
             {
                 MissionPanels.Attach(obj);
             }
+            else if (kind == BuildingKind.taret)
+            {
+                DefenceUpgrades.AttachTurret(obj);
+            }
+            else if (kind == BuildingKind.duvar)
+            {
+                ObjectMovers.AttachListed(obj, kind);
+            }
             else if (kind == BuildingKind.etkinlikler)
             {
                 EventPanels.Attach(obj);

@@ -48,6 +48,7 @@ public static class BuildingPanels
         var members = new BuildingMembers(kit, building, kind, p.islemlerpanel);
         members.AddAction("bilgibuton", "BİLGİ", p, p.BilgiPanelAç);
         members.AddAction("anayukseltbuton", "YÜKSELT", p, p.AnaYükseltPanelAç);
+        ObjectMovers.AttachTo(members);
 
         p.bilgipanel = kit.Panel("bilgipanel", "BİLGİ", 170f);
         p.defansi_txt2 = kit.Text(p.bilgipanel, "defansi_txt2", 0);

@@ -49,9 +49,9 @@ public static class HomeMarket
         var cards = new Dictionary<string, Panel>(StringComparer.Ordinal);
         var buildings = Cards(scene, insaat, b.sayfa2, "ileributon2", "geributon2", b, b.ileri2, b.Geri2,
             [("geliştirmehangarı", "Geliştirme Hangarı"), ("geneldepo", "Genel Depo"), ("toryumtoplayıcı", "Toryum Toplayıcı"), ("uranyumtoplayıcı", "Uranyum Toplayıcı")],
-            [("uzaygemiüssübutton", "Uzay Gemisi Üssü"), ("duvar", "Duvar")]);
+            [("uzaygemiüssübutton", "Uzay Gemisi Üssü"), ("duvar", "Duvar"), ("askerhangarı", "Asker Hangarı"), ("kışla", "Kışla")]);
         Add(cards, buildings);
-        var wall = buildings[^1];
+        var wall = cards["duvar"];
         (b.duvarurtxt, b.duvartortxt) = PriceLabels(scene, wall, "duvarurtxt", "duvartortxt", 150f, 10f, CardWidth - 20f);
 
         Add(cards, Cards(scene, altin, b.sayfa3, "ileributon3", "geributon3", b, b.ileri3, b.Geri3,
@@ -66,6 +66,7 @@ public static class HomeMarket
             Names("paket", "0", 1, 4, "Toryum Paketi "), Names("paket", "0", 5, 5, "Toryum Paketi ")));
         Add(cards, Cards(scene, baryum, b.sayfa7, "ileributon7", "geributon7", b, b.ileri7, b.Geri7,
             Names("paket", "00", 1, 4, "Baryum Paketi "), Names("paket", "00", 5, 8, "Baryum Paketi ")));
+        BuildingMarket.Build(scene, b);
 
         return cards;
     }

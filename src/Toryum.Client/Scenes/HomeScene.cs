@@ -28,6 +28,8 @@ public static class HomeScene
         var record = camera.AddComponent<vericekme>();
         camera.AddComponent<camerapaneldurum>();
         HomeGround.Build(scene, record);
+        TimedObjects.Build(scene);
+        DefenceUpgrades.BuildWall(scene);
         BaseTemplates.AssignTo(record);
         HomeHud.Build(scene, record);
         HomePanels.Build(scene, config);

@@ -35,7 +35,6 @@ public static class MineCollectors
         [
             Primitive.Cone(0.34f, 0.26f, glow).Glowing().At(0f, 2.05f, 0f),
             Primitive.Cone(0.34f, 0.2f, glow).Glowing().Turned(180f, 0f, 0f).At(0f, 1.82f, 0f),
-            Primitive.Cylinder(0.5f, 0.03f, ModelColors.Gold).At(0f, 1.6f, 0f),
         ]);
         icon.Hide();
         return icon;

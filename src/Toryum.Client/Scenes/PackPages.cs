@@ -41,7 +41,7 @@ public static class PackPages
         }
 
         var warning = scene.CreatePanel("hatapanel", market, (market.Size.X - 420f) / 2f, 160f, 420f, 170f);
-        warning.Color = UiColors.Warning;
+        warning.Color = UiColors.Warning.WithAlpha(1f);
         warning.Layer = 1;
         m.hatatext = scene.CreateLabel("hatatext", warning, 16f, 24f, 388f, 60f, "", FontSize.Title, TextAlign.Center);
         scene.CreateButton("hatapanelkapat", warning, 150f, 104f, 120f, 44f, "TAMAM").OnClick(m, m.hatapanelkapat);

@@ -50,6 +50,7 @@ public static class StorePages
 
         var corner = scene.CreatePanel("reklampanel", market, (market.Size.X - 420f) / 2f, 150f, 420f, 200f, "REKLAM");
         corner.Layer = 1;
+        corner.Color = LandmarkPanels.Opaque;
         var first = corner.GameObject.AddComponent<reklamoyun>();
         first.idAndroid = AdvertUnit;
         scene.CreateLabel("reklamtext", corner, 16f, 56f, 388f, 50f, "Reklamlar oyunu destekler.", FontSize.Body, TextAlign.Center);

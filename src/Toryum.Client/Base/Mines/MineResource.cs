@@ -13,6 +13,7 @@ public sealed class MineResource
 
     private MineResource(string name, int slot, string column, string key, BuildingKind building, Func<vericekme, string> level, Func<vericekme, Label?> display)
     {
+        Wallet = WalletResource.OfColumn(column) ?? throw new ArgumentException($"{column} is no resource of the wallet.", nameof(column));
         Name = name;
         Slot = slot;
         Column = column;
@@ -32,6 +33,9 @@ public sealed class MineResource
 
     /// <summary>The resource's slot in the player record.</summary>
     public int Slot { get; }
+
+    /// <summary>The wallet's resource the collected stock goes to.</summary>
+    public WalletResource Wallet { get; }
 
     /// <summary>The server column the collected stock is written to.</summary>
     public string Column { get; }

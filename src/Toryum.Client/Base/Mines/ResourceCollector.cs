@@ -164,7 +164,7 @@ public abstract class ResourceCollector : Component
 
     protected override void OnPointerDown()
     {
-        if (vericekmecs is not { } record || record.mousondown || !Begun || resource.Slot >= record.ver.Count)
+        if (vericekmecs is not { } record || record.Lock.IsTaken || !Begun || resource.Slot >= record.ver.Count)
         {
             return;
         }
@@ -176,13 +176,10 @@ public abstract class ResourceCollector : Component
             return;
         }
 
-        var text = NumberText.Whole(collection.NewStock);
-        record.ver[resource.Slot] = text;
-        resource.Display(record)?.Text = text;
         si = 0;
         sure = 0f;
         toplanan = 0;
-        Yaz(text);
+        Yaz(record, collection.NewStock);
         Engine.Services.Settings.DeleteKey(resource.StartKey);
         kapasite = ClampInt(MineProduction.Cap(Level));
         durum = true;
@@ -190,9 +187,9 @@ public abstract class ResourceCollector : Component
     }
 
     /// <summary>Writes the collected stock; whatever the reply, the next server time begins the new period.</summary>
-    private async void Yaz(string stock)
+    private async void Yaz(vericekme record, long stock)
     {
-        await Engine.Services.Send(new FieldWriteRequest(resource.Column, stock));
+        await record.Wallet.Set(resource.Wallet, stock);
         AnlikZaman();
     }
 

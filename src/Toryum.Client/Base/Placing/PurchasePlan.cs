@@ -55,7 +55,7 @@ public sealed class PurchasePlan
 
     public string? LevelList { get; }
 
-    /// <summary>Walls and turrets: the count after the purchase.</summary>
+    /// <summary>Walls and turrets: the count after the purchase (the entries the lists really hold, plus one).</summary>
     public int NewCount { get; }
 
     /// <summary>The price of the next object of the kind with <paramref name="owned"/> of them already placed.</summary>
@@ -110,25 +110,32 @@ public sealed class PurchasePlan
         var (xSlot, zSlot) = kind == PlacedKind.Wall
             ? (PlayerRecordSlot.DuvarX, PlayerRecordSlot.DuvarY)
             : (PlayerRecordSlot.TaretX, PlayerRecordSlot.TaretY);
-        var xs = CoordinateList.Parse(Slot(record, xSlot)).Append(count, at.X).Text;
-        var zs = CoordinateList.Parse(Slot(record, zSlot)).Append(count, at.Z).Text;
-        writes.Add(new(column + "x", xs));
-        writes.Add(new(column + "y", zs));
-        string? levels = null;
-        if (kind == PlacedKind.Wall)
+        var held = new PlacedLists(
+            CoordinateList.Parse(Slot(record, xSlot)),
+            CoordinateList.Parse(Slot(record, zSlot)),
+            count,
+            kind == PlacedKind.Turret ? TurretLevelList.Parse(Slot(record, PlayerRecordSlot.Taret)) : null);
+        if (held.IsFull)
         {
-            if (wallLevel <= 0)
-            {
-                writes.Add(new(column, "1"));
-            }
-        }
-        else
-        {
-            levels = TurretLevelList.Parse(Slot(record, PlayerRecordSlot.Taret)).Append(count).Text;
-            writes.Add(new(column, levels));
+            return Refuse(kind == PlacedKind.Wall ? WallsFull : TurretsFull, totals);
         }
 
-        var newCount = Math.Max(count, 0) + 1;
+        var lists = held.Append(at.X, at.Z);
+        var xs = lists.Xs.Text;
+        var zs = lists.Zs.Text;
+        writes.Add(new(column + "x", xs));
+        writes.Add(new(column + "y", zs));
+        var levels = lists.Levels?.Text;
+        if (levels is not null)
+        {
+            writes.Add(new(column, levels));
+        }
+        else if (wallLevel <= 0)
+        {
+            writes.Add(new(column, "1"));
+        }
+
+        var newCount = lists.Count;
         writes.Add(new(column + "adt", NumberText.Whole(newCount)));
         return new PurchasePlan(null, thorium, uranium, writes, xs, zs, levels, newCount);
     }

@@ -45,12 +45,12 @@ public sealed class yeracal : Component
             return;
         }
 
-        if (vericekmecs is not { } record || record.mousondown || record.ver.Count < PlayerRecord.SlotCount || !NumberText.TryParseWhole(yeradi, out var plot))
+        if (vericekmecs is not { } record || record.Lock.IsTaken || record.ver.Count < PlayerRecord.SlotCount || !NumberText.TryParseWhole(yeradi, out var plot))
         {
             return;
         }
 
-        record.mousondown = true;
+        record.Lock.Take();
         var offer = PlotRules.Decide(plot, Count(record.ver[PlayerRecordSlot.Yerac]), Count(record.ver[PlayerRecordSlot.Seviye]), Count(record.ver[PlayerRecordSlot.Baryum]));
         if (offer.Offered)
         {
@@ -95,7 +95,7 @@ public sealed class yeracal : Component
         record.yerac = record.ver[PlayerRecordSlot.Yerac];
         await Engine.Services.Send(new FieldWriteRequest("baryum", NumberText.Whole(barium), passwordFirst: true));
         await Engine.Services.Send(new FieldWriteRequest("yerac", NumberText.Whole(opened), passwordFirst: true));
-        record.mousondown = false;
+        record.Lock.Close();
         buying = false;
         GameObject.Hide();
     }
@@ -104,10 +104,7 @@ public sealed class yeracal : Component
 
     private void Release()
     {
-        if (vericekmecs is { } record)
-        {
-            record.mousondown = false;
-        }
+        vericekmecs?.Lock.Close();
     }
 
     private static long Count(string text) => NumberText.TryParseLong(text, out var value) ? value : 0;

@@ -3,6 +3,7 @@ using Toryum.Client.Account.Home;
 using Toryum.Client.Account.Record;
 using Toryum.Client.Army.Battle;
 using Toryum.Client.Base.Buildings;
+using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;
@@ -60,6 +61,15 @@ public sealed class UpgradePanel : Component
     public int torum;
     public int urum;
     public int barum;
+
+    /// <summary>The level this panel raises when it is not its kind's own field (a turret's entry in the level list).</summary>
+    public LevelField? level;
+
+    /// <summary>The write of a raised level when it is not the kind's column with the level (a turret writes the whole list).</summary>
+    public Func<string, ColumnWrite>? levelWrite;
+
+    /// <summary>Called once the level write of a finished upgrade has its reply.</summary>
+    public Action? completed;
 
     private vericekme? vericekmecs;
     private camerapaneldurum? cpdrm;
@@ -130,6 +140,15 @@ public sealed class UpgradePanel : Component
             return;
         }
 
+        İslemlerpanelaç();
+    }
+
+    /// <summary>
+    /// Opens the panel as a tap on the building does, under the same locks: the finish-now panel while an
+    /// upgrade counts, else the action panel. Objects without a tap of their own (the walls) open it by a button.
+    /// </summary>
+    public void İslemlerpanelaç()
+    {
         var record = Record;
         var outcome = UpgradeTapRule.Decide(record.Lock.IsTaken, IsMoving(), cpdrm?.campandurum ?? false, State);
         if (outcome == TapOutcome.Ignored)
@@ -138,6 +157,7 @@ public sealed class UpgradePanel : Component
         }
 
         record.Lock.Take();
+        HoldsLock = true;
         if (outcome == TapOutcome.FinishNowPanel)
         {
             barum = ResourceTotals.From(record.ver).Barium;
@@ -157,6 +177,7 @@ public sealed class UpgradePanel : Component
     public void butonumukapat()
     {
         Record.Lock.Close(islemlerpanel?.GameObject);
+        HoldsLock = false;
         yapiismi?.Hide();
         cpdrm?.campandurum = false;
         PanelSwitch.Hide(kapatbut);
@@ -232,6 +253,20 @@ public sealed class UpgradePanel : Component
     public void Hemenbitirpanelkapat()
     {
         Record.Lock.Close(hemenbitirpanel?.GameObject);
+        HoldsLock = false;
+    }
+
+    /// <summary>The input lock was taken by this panel's tap and not given back since.</summary>
+    public bool HoldsLock { get; private set; }
+
+    /// <summary>A finished upgrade frees the lock only when this panel holds it, never another panel's.</summary>
+    internal void ReleaseLock()
+    {
+        if (HoldsLock)
+        {
+            Record.Lock.Close();
+            HoldsLock = false;
+        }
     }
 
     /// <summary>Confirms the upgrade paid with a builder, thorium and uranium.</summary>
@@ -266,7 +301,7 @@ public sealed class UpgradePanel : Component
         set => LevelField.Set(Record, value);
     }
 
-    private LevelField LevelField => kind.Level ?? throw new InvalidOperationException($"{kind} has no level to upgrade.");
+    private LevelField LevelField => level ?? kind.Level ?? throw new InvalidOperationException($"{kind} has no level to upgrade.");
 
     private void ReadTotals()
     {

@@ -152,7 +152,7 @@ public sealed class UpgradePayments
     /// </summary>
     private async void VeriYaz(bool givesBuilderBack = true)
     {
-        await Send(UpgradeWrites.Level(panel.kind, panel.gidenveri));
+        await Send(panel.levelWrite?.Invoke(panel.gidenveri) ?? UpgradeWrites.Level(panel.kind, panel.gidenveri));
         var record = panel.Record;
         panel.ShowScaffold(false);
         PanelSwitch.Hide(panel.hemenbitirpanel);
@@ -166,8 +166,9 @@ public sealed class UpgradePayments
         }
 
         panel.gelenveri = panel.Level;
-        record.Lock.Close();
         panel.SetState(UpgradeState.Idle);
+        panel.completed?.Invoke();
+        panel.ReleaseLock();
     }
 
     private Task<bool> Send(ColumnWrite write) => panel.Engine.Services.Send(new FieldWriteRequest(write));
