@@ -40,9 +40,10 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
 
     /// <summary>
     /// One uploaded mesh of the solid primitives of <paramref name="parts"/> that <paramref name="take"/> accepts,
-    /// grown by <paramref name="growth"/> on each axis (an outline's hull), or null when there are none.
+    /// grown by <paramref name="growth"/> on each axis, or null when there are none. A hull (an outline's) is
+    /// white and glowing, so it takes the draw's colour as it is.
     /// </summary>
-    public Mesh? Build(IReadOnlyList<Primitive> parts, Func<Primitive, bool> take, float growth = 0f)
+    public Mesh? Build(IReadOnlyList<Primitive> parts, Func<Primitive, bool> take, float growth = 0f, bool hull = false)
     {
         positions.Clear();
         colours.Clear();
@@ -55,7 +56,7 @@ internal sealed unsafe class ModelMeshBuilder : IDisposable
             var p = parts[i];
             if (IsSolid(p) && take(p))
             {
-                Append(growth == 0f ? p : p with { Size = p.Size + new Vector3(growth) });
+                Append(hull ? p with { Size = p.Size + new Vector3(growth), Color = Core.Color.White, Emissive = true } : p);
             }
         }
         if (positions.Count == 0)

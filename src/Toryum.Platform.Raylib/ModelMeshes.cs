@@ -50,7 +50,7 @@ internal sealed class ModelMeshes : IDisposable
     {
         if (!baked.OutlineBuilt)
         {
-            baked.Outline = builder.Build(baked.Parts, static p => p.Shape != Shape.Plane, growth);
+            baked.Outline = builder.Build(baked.Parts, static p => p.Shape != Shape.Plane, growth, hull: true);
             baked.OutlineBuilt = true;
         }
         return baked.Outline;

@@ -42,7 +42,7 @@ public static class HomeClan
         scene.CreateLabel("klankapasiteetiket", member, 650f, 0f, 110f, Panel.TitleBarHeight, "KAPASİTE", FontSize.Small, TextAlign.Right);
         holder.klankapasite = scene.CreateLabel("klankapasite", member, 766f, 0f, 60f, Panel.TitleBarHeight, "", FontSize.Title);
         BuildTabRow(scene, member, b);
-        HomeClanTabs.Build(scene, member, record, b);
+        HomeClanTabs.Build(scene, member, b);
         holder.klanuyelerpanel = b.uyelerpanel;
 
         BuildEntryView(scene, record, b);

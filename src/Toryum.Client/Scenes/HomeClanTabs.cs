@@ -1,5 +1,4 @@
 using System.Globalization;
-using Toryum.Client.Account.Record;
 using Toryum.Client.Social.Clans;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -12,7 +11,7 @@ public static class HomeClanTabs
     private const float RowHeight = 34f;
     private const float RowStep = 38f;
 
-    public static void Build(Scene scene, Panel member, vericekme record, klanbuton b)
+    public static void Build(Scene scene, Panel member, klanbuton b)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(b);
@@ -29,7 +28,6 @@ public static class HomeClanTabs
         HomeClanMoney.BuildSettings(scene, b);
         HomeClanMoney.BuildMarket(scene, b);
         BuildMembers(scene, members, member, b);
-        _ = record;
     }
 
     private static GameObject Hidden(Panel panel)

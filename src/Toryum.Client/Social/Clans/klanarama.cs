@@ -137,10 +137,13 @@ public sealed class klanarama : Component
     public void klanbasvurtamamlandikapat()
     {
         klanbasvurtamamlandi?.Hide();
-        klangirispanel?.Hide();
         if (this.PlayerRecord() is { } record)
         {
-            record.mousondown = false;
+            record.Lock.Close(klangirispanel);
+        }
+        else
+        {
+            klangirispanel?.Hide();
         }
     }
 }

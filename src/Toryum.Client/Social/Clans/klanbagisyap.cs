@@ -127,19 +127,14 @@ public sealed class klanbagisyap : Component
         }
     }
 
+    /// <summary>
+    /// Shows a stock in the wallet without the wallet's own write: a donation's stock leaves through the
+    /// clan write, the one the server credits to the pool.
+    /// </summary>
     private static void ShowStock(vericekme record, ClanDonation kind, string stock)
     {
-        if (record.ver.Count > kind.RecordSlot)
-        {
-            record.ver[kind.RecordSlot] = stock;
-        }
-
-        var display = kind.RecordSlot switch
-        {
-            PlayerRecordSlot.Toryum => record.toryum,
-            PlayerRecordSlot.Uranyum => record.uranyum,
-            _ => record.baryum,
-        };
-        display.SetText(stock);
+        var resource = WalletResource.OfColumn(kind.UserColumn)!;
+        resource.SetText(record, stock);
+        record.Wallet.Show(resource);
     }
 }

@@ -55,16 +55,15 @@ public sealed class klanbuton : Component
     /// <summary>The clan button: under the input lock, the level gate, then the member or the entry view.</summary>
     public void klanacpan()
     {
-        if (Record is not { } record || record.mousondown)
+        if (Record is not { } record || !record.Lock.TryOpen())
         {
             return;
         }
 
-        record.mousondown = true;
         if (!NumberText.TryParseWhole(record.Slot(PlayerRecordSlot.Seviye), out var level))
         {
             // Without a readable level there is nothing to open; the lock must not stay taken.
-            record.mousondown = false;
+            record.Lock.Close();
             return;
         }
 
@@ -156,28 +155,15 @@ public sealed class klanbuton : Component
             return;
         }
 
-        sosyalpanel.Hide();
-        record.mousondown = false;
+        record.Lock.Close(sosyalpanel);
         klanacpan();
     }
 
-    public void hatapankapat()
-    {
-        hatapan?.Hide();
-        Unlock();
-    }
+    public void hatapankapat() => Record?.Lock.Close(hatapan);
 
-    public void klanpankapa()
-    {
-        klanpanel?.Hide();
-        Unlock();
-    }
+    public void klanpankapa() => Record?.Lock.Close(klanpanel);
 
-    public void klanpanelkapat()
-    {
-        klangirispanel?.Hide();
-        Unlock();
-    }
+    public void klanpanelkapat() => Record?.Lock.Close(klangirispanel);
 
     public void klanbaşvurpanelaç() => Swap(klanbasvurpanel, klanolusturpanel);
 
@@ -247,8 +233,7 @@ public sealed class klanbuton : Component
 
         record.klanbilgi?.Hide();
         klantext.SetText("");
-        record.mousondown = false;
-        klanpanel?.Hide();
+        record.Lock.Close(klanpanel);
     }
 
     private void RefetchRecord()
@@ -265,14 +250,6 @@ public sealed class klanbuton : Component
 
         uyelerpanel?.GetComponent<klanuyelervericekme>()?.Refetch();
         istekpanel?.GetComponent<klanisteklerim>()?.Refetch();
-    }
-
-    private void Unlock()
-    {
-        if (Record is { } record)
-        {
-            record.mousondown = false;
-        }
     }
 
     private void Tab(GameObject? shown)

@@ -1,5 +1,5 @@
 using Toryum.Client.Account.Record;
-using Toryum.Client.Net;
+using Toryum.Client.Army.Soldiers;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;
@@ -8,8 +8,8 @@ namespace Toryum.Client.Social.Clans;
 
 /// <summary>
 /// The clan market: one soldier of type 6 from clan level 5 and one of type 7 from level 10, paid from the
-/// player's own stock and added to the player's army. One purchase at a time; the army is read before
-/// anything is paid, so a full count or a failed read costs nothing.
+/// player's own stock and added to the player's army. One purchase at a time; the price is taken once the
+/// soldier is stored, so a full count, a failed read or a refused write cost nothing.
 /// </summary>
 public sealed class klanmarketsatinal : Component
 {
@@ -63,7 +63,7 @@ public sealed class klanmarketsatinal : Component
 
         Gate(but1, false);
         Gate(but2, false);
-        if (!NumberText.TryParseLong(record.Slot(offer.RecordSlot), out var stock) || stock < offer.Price)
+        if (!record.Wallet.Covers(offer.Resource, offer.Price))
         {
             ClanCalls.ShowMessage(hatapan, hatapantxtt, offer.ShortMessage);
             return;
@@ -80,53 +80,42 @@ public sealed class klanmarketsatinal : Component
         }
     }
 
+    /// <summary>
+    /// The soldier joins the army through the scene's one army column (read, add, write), and only once the
+    /// server stored it is the price taken through the wallet: a full count, a failed read or a refused write
+    /// cost nothing.
+    /// </summary>
     private async Task Purchase(ClanMarketOffer offer, vericekme record)
     {
         gidenveri = "";
         adi = offer.SoldierType;
-        var reply = await this.Send(new FieldReadRequest("asker"));
-        if (!ArmyString.TryParse(reply, out var army))
+        topb = 1;
+        var change = await ArmyColumn.Of(Scene).Change(army =>
+        {
+            topa = army.Count(adi);
+            top = army.Text.Substring((4 * adi) - 2, 2);
+            return topa + topb > ArmyString.MaxCount ? null : army.WithCount(adi, topa + topb);
+        });
+        gidenveri = "";
+        if (change.Read is null)
         {
             ClanCalls.ShowMessage(hatapan, hatapantxtt, ClanMarketOffer.ReadFailedMessage);
             return;
         }
 
-        topa = army.Count(adi);
-        topb = 1;
-        top = reply.Substring((4 * adi) - 2, 2);
-        if (topa + topb > ArmyString.MaxCount)
+        if (change.Written is null)
         {
             ClanCalls.ShowMessage(hatapan, hatapantxtt, ClanMarketOffer.FullMessage);
             return;
         }
 
-        // The stock is read again at payment: the reply may have come after another spend.
-        if (!NumberText.TryParseLong(record.Slot(offer.RecordSlot), out var stock) || stock < offer.Price)
+        if (!change.Stored)
         {
-            ClanCalls.ShowMessage(hatapan, hatapantxtt, offer.ShortMessage);
-            return;
-        }
-
-        Pay(record, offer, stock - offer.Price);
-        gidenveri = army.WithCount(adi, topa + topb).Text;
-        var written = await this.Send(new FieldWriteRequest("asker", gidenveri));
-        gidenveri = "";
-        if (!written)
-        {
-            Pay(record, offer, stock);
             ClanCalls.ShowMessage(hatapan, hatapantxtt, WriteFailedMessage);
             return;
         }
 
-        await this.Send(new FieldWriteRequest("uranyum", record.Slot(PlayerRecordSlot.Uranyum)));
-        await this.Send(new FieldWriteRequest("toryum", record.Slot(PlayerRecordSlot.Toryum)));
-    }
-
-    private static void Pay(vericekme record, ClanMarketOffer offer, long stock)
-    {
-        var text = NumberText.Whole(stock);
-        record.ver[offer.RecordSlot] = text;
-        (offer.RecordSlot == PlayerRecordSlot.Toryum ? record.toryum : record.uranyum).SetText(text);
+        await record.Wallet.Spend(offer.Resource, offer.Price);
     }
 
     private static void Gate(Button? button, bool pressable)

@@ -149,7 +149,7 @@ public sealed class klanolusturma : Component
                 player.ver[PlayerRecordSlot.Klandurum] = "aktif";
             }
 
-            player.mousondown = false;
+            player.Lock.Close();
         }
 
         if ((klanvericekmecs ??= this.ClanRecordHolder(klanpanel)) is { } clan)
