@@ -41,9 +41,9 @@ public sealed class HeadlessHost
 
     /// <summary>
     /// Steps until <paramref name="condition"/> holds; false after <paramref name="maxFrames"/> frames or
-    /// <paramref name="timeout"/> of real time. Waits a little between frames while nothing is queued,
-    /// so replies from a real server can arrive. Frames run while a request of the game server waits for
-    /// its reply leave <paramref name="maxFrames"/> alone: how long a reply takes is the machine's, not the game's.
+    /// <paramref name="timeout"/> of real time. While a request of the game server waits for its reply and
+    /// nothing is queued, it waits a little between frames, and those frames leave <paramref name="maxFrames"/>
+    /// alone: how long a reply takes is the machine's, not the game's. Otherwise frames run back to back.
     /// </summary>
     public bool RunUntil(Func<bool> condition, int maxFrames = 5000, TimeSpan? timeout = null)
     {
@@ -59,12 +59,11 @@ public sealed class HeadlessHost
             {
                 return false;
             }
-            var idle = Engine.Loop.Pending == 0;
-            if (idle)
+            if (Engine.Loop.Pending == 0 && Engine.Services.RequestsUnderWay > 0)
             {
                 Thread.Sleep(1);
             }
-            if (!idle || Engine.Services.RequestsUnderWay == 0)
+            else
             {
                 frames++;
             }
