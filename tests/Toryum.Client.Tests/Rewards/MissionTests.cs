@@ -57,7 +57,8 @@ public class MissionTests
         game.RunUntil(() => missions.Mission.Text.Length > 0, "no mission came");
         game.Host.Step(3);
         Assert.Equal(claimable, game.Interactable("ödülalbuton", building));
-        Assert.Equal(claimable, game.Session.Log.All(l => l != gorevvericekme.ChainEnded));
+        game.Host.Step(30);
+        Assert.Equal(claimable ? 0 : 1, game.Session.Log.Count(l => l == gorevvericekme.ChainEnded));
         if (!claimable)
         {
             Assert.Equal("TÜM GÖREVLER TAMAMLANDI", missions.Mission.Text);

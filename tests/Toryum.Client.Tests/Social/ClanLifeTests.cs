@@ -111,6 +111,46 @@ public sealed class ClanLifeTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_clan_closed_to_applications_lists_as_closed_and_takes_no_application()
+    {
+        var leader = await town.LeaderOfAsync("kapici", "Kapalilar");
+        leader.OpenMemberView(1);
+        leader.Press("klansekmeayarlar");
+        leader.Until(() => leader.Text("durum_text") == klanayarlar.OpenText, "the settings never showed the clan open");
+        Assert.False(leader.Pressable("klanbasvuruac"));
+        leader.Press("klanbasvurukapa");
+        leader.Until(() => town.ClanRow("kapici", "Kapalilar")[ClanRecord.Open] == "0", "the clan was never closed");
+        leader.Until(() => leader.Text("durum_text") == klanayarlar.ClosedText, "the settings never showed the clan closed");
+        Assert.True(leader.Pressable("klanbasvuruac"));
+        Assert.False(leader.Pressable("klanbasvurukapa"));
+
+        var outsider = await town.OpenAsync("disari");
+        outsider.OpenClan();
+        outsider.Type("klanara", "Kapali");
+        outsider.Press("klanarabuton");
+        outsider.Until(() => outsider.Shown("klansonuc0"), "the search never listed the clan");
+        Assert.Equal(ClanSearchRow.ClosedWord, outsider.Text("klansonuc0durum"));
+        outsider.Press("klansonuc0");
+        Assert.False(outsider.Shown("klanbasvurbilgi"));
+        Assert.False(outsider.Settings().HasKey(klanarama.AppliedKey));
+
+        leader.Press("klanbasvuruac");
+        leader.Until(() => town.ClanRow("kapici", "Kapalilar")[ClanRecord.Open] == "1", "the clan was never opened again");
+        leader.Until(() => leader.Text("durum_text") == klanayarlar.OpenText, "the settings never showed the clan open again");
+        Assert.False(leader.Pressable("klanbasvuruac"));
+        Assert.True(leader.Pressable("klanbasvurukapa"));
+        outsider.Press("klanarabuton");
+        outsider.Until(() => outsider.Text("klansonuc0durum") == ClanSearchRow.OpenWord, "the search never showed the clan open");
+        outsider.Press("klansonuc0");
+        Assert.True(outsider.Shown("klanbasvurbilgi"));
+        Assert.Equal("Kapalilar", outsider.Settings().GetString(klanarama.AppliedKey));
+        outsider.Press("klanbasvurhayir");
+        Assert.False(outsider.Settings().HasKey(klanarama.AppliedKey));
+        outsider.Step(20);
+        Assert.Equal("", town.Column("disari", "klan"));
+    }
+
+    [Fact]
     public async Task A_member_below_level_ten_sees_the_level_message_and_the_lock_is_freed_on_close()
     {
         var host = await town.OpenAsync("dusuk", ("seviye", "9"));

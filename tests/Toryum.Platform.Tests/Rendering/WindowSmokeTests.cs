@@ -53,6 +53,11 @@ public sealed class WindowSmokeTests(ITestOutputHelper output)
             Assert.True(red.R > red.G + 40 && red.R > red.B + 40, $"red block pixel {red}");
             Assert.True(blue.B > blue.R + 40 && blue.B > blue.G + 20, $"blue ball pixel {blue}");
 
+            // The outlined ball has a white rim just outside its left edge.
+            var centre = Screen(image, DemoScene.BlueCentre);
+            var rim = Enumerable.Range(30, 60).Select(dx => RaylibApi.GetImageColor(image, (int)centre.X - dx, (int)centre.Y)).ToList();
+            Assert.Contains(rim, c => c.R > 200 && c.G > 200 && c.B > 200);
+
             var panel = RaylibApi.GetImageColor(image, (int)DemoScene.PanelRect.X + 6, (int)DemoScene.PanelRect.Bottom - 6);
             var expected = Colour(DemoScene.PanelColour);
             Assert.True(Math.Abs(panel.R - expected.R) + Math.Abs(panel.G - expected.G) + Math.Abs(panel.B - expected.B) < 12, $"panel pixel {panel}");
@@ -65,9 +70,14 @@ public sealed class WindowSmokeTests(ITestOutputHelper output)
 
     private static RlColor Pixel(Raylib_cs.Image image, Vector3 world)
     {
-        var rotation = TransformMath.LookRotation(new Vector3(0f, 0f, 0.5f) - DemoScene.CameraPosition, Vector3.UnitY)!.Value;
-        var s = CameraMath.WorldToScreen(DemoScene.CameraPosition, rotation, 37f, image.Width, image.Height, world);
+        var s = Screen(image, world);
         return RaylibApi.GetImageColor(image, (int)s.X, (int)s.Y);
+    }
+
+    private static Vector3 Screen(Raylib_cs.Image image, Vector3 world)
+    {
+        var rotation = TransformMath.LookRotation(new Vector3(0f, 0f, 0.5f) - DemoScene.CameraPosition, Vector3.UnitY)!.Value;
+        return CameraMath.WorldToScreen(DemoScene.CameraPosition, rotation, 37f, image.Width, image.Height, world);
     }
 
     private static RlColor Colour(Color c) => new((byte)MathF.Round(c.R * 255f), (byte)MathF.Round(c.G * 255f), (byte)MathF.Round(c.B * 255f), (byte)255);

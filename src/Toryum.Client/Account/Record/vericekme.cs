@@ -477,10 +477,11 @@ public sealed class vericekme : Component
 
     private ObjectTemplate? TemplateNamed(string name) => BuildingKind.LookNamed(name)?.Field(this);
 
-    /// <summary>The market's buy buttons are scene data of another screen; a missing one is skipped.</summary>
+    /// <summary>The building market's own buy buttons, else one of that name; a missing one is skipped.</summary>
     private void DisableBuyButton(string name)
     {
-        var button = genelcanvas?.FindChild(name)?.GetComponent<Button>() ?? Scene.FindComponent<Button>(name);
+        var button = genelcanvas?.GetComponent<Base.Market.marketobjesatinal>()?.ButtonNamed(name)
+            ?? genelcanvas?.FindChild(name)?.GetComponent<Button>() ?? Scene.FindComponent<Button>(name);
         if (button is not null)
         {
             button.Interactable = false;

@@ -33,14 +33,14 @@ public sealed class savunmahattipanel : Component
 
     protected override void OnPointerClick()
     {
-        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference) || vericekmecs is null || cpdrm is null || vericekmecs.mousondown || cpdrm.campandurum || tusactiv is { active: true })
+        if (!UpgradeTapRule.IsTap(pressedAt, PointerReference) || vericekmecs is null || cpdrm is null
+            || vericekmecs.Lock.IsTaken || cpdrm.campandurum || tusactiv is { active: true })
         {
             return;
         }
 
         cpdrm.campandurum = true;
-        vericekmecs.mousondown = true;
-        islemlerpanel?.Show();
+        vericekmecs.Lock.TryOpen(islemlerpanel);
         yapiismi?.Show();
         kapatbut?.Show();
     }
@@ -49,8 +49,7 @@ public sealed class savunmahattipanel : Component
 
     public void butonumukapat()
     {
-        vericekmecs?.mousondown = false;
-        islemlerpanel?.Hide();
+        vericekmecs?.Lock.Close(islemlerpanel);
         yapiismi?.Hide();
         cpdrm?.campandurum = false;
         kapatbut?.Hide();

@@ -31,6 +31,7 @@ public sealed class gorevvericekme : Component
     private int levele;
     private bool durum;
     private bool claiming;
+    private bool chainEndLogged;
     private vericekme? vericekmecs;
 
     /// <summary>A mission is loaded, claimable by its id, and not claimed yet.</summary>
@@ -52,10 +53,14 @@ public sealed class gorevvericekme : Component
 
     protected override void Update()
     {
-        if (NumberText.TryParseWhole(StoredId, out var id) && id >= MissionConditions.LastId)
+        // Said once a visit: a line every frame would grow the log by megabytes an hour.
+        var ended = NumberText.TryParseWhole(StoredId, out var id) && id >= MissionConditions.LastId;
+        if (ended && !chainEndLogged)
         {
             Engine.Services.Log(ChainEnded);
         }
+
+        chainEndLogged = ended;
 
         ShowConditions();
         if (!durum || ödülalbuton is not { Interactable: false } button)

@@ -77,15 +77,18 @@ public sealed class klanayarlar : Component
 
         klanbagis_text.SetText(NumberText.Whole(pool.Points));
         ustseviyegerekli_text.SetText(NumberText.Whole(ClanLevelTable.Cost(level)));
+        // Both buttons follow the record: a fetch may bring back another value than the one pressed.
         if (record[ClanRecord.Open] == "1")
         {
             durum_text.SetText(OpenText);
             SetPressable(ac, false);
+            SetPressable(kapa, true);
         }
         else if (record[ClanRecord.Open] == "0")
         {
             durum_text.SetText(ClosedText);
             SetPressable(kapa, false);
+            SetPressable(ac, true);
         }
     }
 
@@ -99,10 +102,16 @@ public sealed class klanayarlar : Component
 
     public void kapat() => SetOpen("0", kapa, ac);
 
+    /// <summary>Writes "klanistek", then shows the row as the server keeps it (a fetch that left before the write would show the old value).</summary>
     public async void ayarveriyaz()
     {
-        var key = Holder?.ver[ClanRecord.Name] ?? "";
-        await this.Send(new ClanFieldWriteRequest(key, ClanFieldWriteRequest.ClanTable, tablo, deisken));
+        if (Holder is not { } holder)
+        {
+            return;
+        }
+
+        await this.Send(new ClanFieldWriteRequest(holder.ver[ClanRecord.Name], ClanFieldWriteRequest.ClanTable, tablo, deisken));
+        await holder.Veri();
         islem();
     }
 

@@ -120,6 +120,21 @@ public class BuyingAndPlacingTests
         Assert.Equal("30000", session.Column(User, "toryum"));
     }
 
+    [Fact]
+    public async Task The_market_keeps_the_buttons_of_buildings_owned_and_of_walls_at_their_limit_off()
+    {
+        await using var session = await GameSession.StartAsync();
+        var positions = string.Join(' ', Enumerable.Range(0, 9).Select(i => (i * 0.4f - 1.6f).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var host = await session.OpenHomeAsync(
+            User, ("depo", "1"), ("depox", "2"), ("depoy", "1"),
+            ("duvar", "1"), ("duvarx", positions), ("duvary", string.Join(' ', Enumerable.Repeat("2.8", 9))), ("duvaradt", "9"));
+        var market = host.Scene.FindComponent<marketobjesatinal>()!;
+        Assert.False(market.depobotun!.Interactable);
+        Assert.False(market.duvarbotun!.Interactable);
+        Assert.True(market.gelistirmehanbotun!.Interactable);
+        Assert.True(market.taretbuton!.Interactable);
+    }
+
     [Theory]
     [InlineData("7499", "5000", "depobotun", false)]
     [InlineData("7500", "5000", "depobotun", true)]

@@ -60,4 +60,6 @@ internal static class ClanSteps
         Assert.True(host.RunUntil(condition), message);
 
     public static bool Pressable(this HeadlessHost host, string name) => host.Widget<Button>(name).Interactable;
+
+    public static Platform.Storage.SettingsStore Settings(this HeadlessHost host) => host.Engine.Services.Settings;
 }
