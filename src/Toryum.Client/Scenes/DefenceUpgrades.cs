@@ -49,9 +49,9 @@ public static class DefenceUpgrades
 
     private static void Title(GameObject owner, string text)
     {
-        if (owner.GetComponent<UpgradePanel>()?.yapiismi?.GetComponent<Label>() is { } label)
+        if (owner.GetComponent<UpgradePanel>()?.yapiismi?.GetComponent<Panel>() is { } bar)
         {
-            label.Text = text;
+            bar.Title = text;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Toryum.Client.Scenes;
 using Toryum.Client.Tests.Support;
 using Toryum.Platform.Core;
@@ -7,6 +8,8 @@ namespace Toryum.Client.Tests.Flow;
 
 public sealed class PanelLookTests : IAsyncLifetime
 {
+    private static readonly CultureInfo Turkish = CultureInfo.GetCultureInfo("tr-TR");
+
     private GameSession session = null!;
 
     public async Task InitializeAsync() => session = await GameSession.StartAsync();
@@ -61,6 +64,7 @@ public sealed class PanelLookTests : IAsyncLifetime
         {
             var title = bar.GetComponent<Panel>();
             Assert.False(string.IsNullOrEmpty(title?.Title));
+            Assert.Equal(title!.Title!.ToUpper(Turkish), title.Title);
             var close = bar.Parent!.Children.Single(c => c.Name == "kapatbut").GetComponent<Button>()!;
             Assert.True(title!.Rect.Contains(close.Rect), $"the × of {title.Title} is off its bar");
         });
