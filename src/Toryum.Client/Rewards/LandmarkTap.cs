@@ -13,12 +13,11 @@ public static class LandmarkTap
     /// </summary>
     public static bool Open(vericekme? record, camerapaneldurum? panels, tus? move)
     {
-        if (record is null || record.mousondown)
+        if (record is null || !record.Lock.TryOpen())
         {
             return false;
         }
 
-        record.mousondown = true;
         if (move is { active: true } || panels is { campandurum: true })
         {
             return false;
@@ -31,7 +30,7 @@ public static class LandmarkTap
     /// <summary>The action panel's ×: both locks are given back.</summary>
     public static void Close(vericekme? record, camerapaneldurum? panels)
     {
-        record?.mousondown = false;
+        record?.Lock.Close();
         panels?.campandurum = false;
     }
 }

@@ -52,7 +52,7 @@ public sealed class okhedef : Component
             return null;
         }
 
-        var held = Scene.MainCameraObject?.GetComponent<vericekme>() is { mousondown: true };
+        var held = Scene.MainCameraObject?.GetComponent<vericekme>() is { Lock.IsTaken: true };
         if (!dunyada)
         {
             return target.GetComponent<Widget>() is { } w && !(held && w.ParentWidget is null) ? w.AbsolutePosition + new Vector2(w.Size.X / 2f, 0f) : null;

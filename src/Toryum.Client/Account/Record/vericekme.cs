@@ -451,9 +451,23 @@ public sealed class vericekme : Component
 
     private async void WriteLevel() => await Write("seviye", ver[PlayerRecordSlot.Seviye]);
 
+    /// <summary>
+    /// The army a battle left goes through the one army column, so a soldier completion of this visit reads
+    /// it instead of being overwritten by it.
+    /// </summary>
+    private const float PendingArmyRetryPause = 5f;
+
     private async void WritePendingArmy()
     {
-        await Write("asker", Settings.GetString(PendingArmyKey));
+        var pending = Settings.GetString(PendingArmyKey);
+        var change = await ArmyColumn.Of(Scene).Change(_ => ArmyString.TryParse(pending, out var army) ? army : null);
+        if (change.Read is null)
+        {
+            // The column could not be read: the battle's army is kept and tried again shortly.
+            Invoke(() => askrsirem = 0, PendingArmyRetryPause);
+            return;
+        }
+
         Settings.DeleteKey(PendingArmyKey);
         askrsirem = 0;
     }

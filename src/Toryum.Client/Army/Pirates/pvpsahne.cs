@@ -142,7 +142,8 @@ public sealed class pvpsahne : Component
 
     protected override void Update()
     {
-        if (!PirateLoot.ShowsLeft(toplamhasar, toplamcan))
+        // After the end the loot left is what the end showed (nothing, for a razed base).
+        if (controller is { Bitti: true } || !PirateLoot.ShowsLeft(toplamhasar, toplamcan))
         {
             return;
         }

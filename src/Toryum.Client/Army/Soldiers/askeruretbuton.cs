@@ -1,4 +1,5 @@
 using Toryum.Client.Account.Record;
+using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Client.Ui;
 using Toryum.Platform.Core;

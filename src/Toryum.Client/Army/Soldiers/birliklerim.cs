@@ -1,3 +1,4 @@
+using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;

@@ -1,5 +1,6 @@
 using Toryum.Client.Account.Record;
 using Toryum.Client.Army.Soldiers;
+using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 using Toryum.Platform.Ui;

@@ -26,6 +26,9 @@ public class PirateBattleTests
         Assert.Empty(host.Scene.FindWithTag("Tar"));
         Assert.InRange(game.Pirate.toplamhasar, 300f, 599f);
         Assert.Equal(["10000", "8000"], [host.Text("savasbittitoryum"), host.Text("savasbittiuranyum")]);
+        // The loot still shown stays at nothing after the end, frame after frame.
+        host.Step(5);
+        Assert.Equal(["0", "0"], [host.Text("toryum"), host.Text("uranyum")]);
         Assert.Equal(["0", "0"], [game.Session.Settings.GetString("toryum0"), game.Session.Settings.GetString("uranyum0")]);
         Assert.Equal("101210001000100010001000100000000000", game.Column(BattleGame.Attacker, "asker"));
         Assert.Equal(["11000", "10000", "0"], [game.Column(BattleGame.Attacker, "toryum"), game.Column(BattleGame.Attacker, "uranyum"), game.Column(BattleGame.Attacker, "tas")]);

@@ -2,7 +2,7 @@ using Toryum.Client.Net;
 using Toryum.Client.Shared;
 using Toryum.Platform.Core;
 
-namespace Toryum.Client.Army.Soldiers;
+namespace Toryum.Client.Net;
 
 /// <summary>What one read or change of the column "asker" came to.</summary>
 /// <param name="Read">The text read, or null when the read gave no army text (nothing was written then).</param>
