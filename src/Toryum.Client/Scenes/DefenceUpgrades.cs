@@ -28,7 +28,8 @@ public static class DefenceUpgrades
         holder.Hide();
         upgrade.duvarpanel = holder;
 
-        var button = scene.CreateButton(WallButton, null, 12f, 560f, 170f, 56f, "DUVARLAR", ButtonRole.Neutral);
+        // High enough that the first guide arrow over the market button stays clear of it.
+        var button = scene.CreateButton(WallButton, null, 12f, 520f, 170f, 56f, "DUVARLAR", ButtonRole.Neutral);
         button.OnClick(upgrade, upgrade.İslemlerpanelaç);
         upgrade.duvarvarmıbotun = button;
         return upgrade;

@@ -69,4 +69,16 @@ public sealed class PanelLookTests : IAsyncLifetime
             Assert.True(title!.Rect.Contains(close.Rect), $"the × of {title.Title} is off its bar");
         });
     }
+
+    [Fact]
+    public async Task The_first_guide_arrow_stands_clear_of_the_wall_button()
+    {
+        var host = await session.OpenHomeAsync("rehberduvar");
+        host.Step(3);
+        var arrow = host.Scene.FindComponent<Label>("marketok")!;
+        var wall = host.Scene.FindComponent<Button>(DefenceUpgrades.WallButton)!;
+
+        Assert.True(arrow.GameObject.ActiveInHierarchy && wall.GameObject.ActiveInHierarchy);
+        Assert.False(arrow.Rect.IntersectsWith(wall.Rect), $"arrow {arrow.Rect} over the wall button {wall.Rect}");
+    }
 }
