@@ -81,4 +81,21 @@ public sealed class PanelLookTests : IAsyncLifetime
         Assert.True(arrow.GameObject.ActiveInHierarchy && wall.GameObject.ActiveInHierarchy);
         Assert.False(arrow.Rect.IntersectsWith(wall.Rect), $"arrow {arrow.Rect} over the wall button {wall.Rect}");
     }
+
+    [Fact]
+    public async Task The_guide_arrow_over_the_hangar_buy_button_covers_none_of_its_card_texts()
+    {
+        var host = await session.OpenHomeAsync("rehberkart");
+        host.Press("marketac");
+        host.Press("inşaat");
+        host.Press("ileributon2");
+        host.Step(3);
+        var arrow = host.Scene.FindComponent<Label>("askerhangarok")!;
+        var card = host.Scene.FindComponent<Panel>("askerhangarı")!;
+
+        Assert.Equal(1f, arrow.Color.A);
+        var texts = card.GameObject.Children.Select(c => c.GetComponent<Label>()).OfType<Label>().Where(l => l.Text.Length > 0).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, l => Assert.False(l.Rect.IntersectsWith(arrow.Rect), $"the arrow covers \"{l.Text}\""));
+    }
 }
