@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Toryum.Client.Account.Record;
 using Toryum.Client.Net;
 
@@ -28,8 +27,8 @@ public sealed class ServerRelay : IDisposable
     public ServerRelay(Uri target)
     {
         this.target = target;
-        (listener, BaseAddress) = Listen();
-        _ = Task.Run(Serve);
+        (listener, BaseAddress) = LoopbackListener.Open();
+        _ = Task.Run(() => LoopbackListener.Serve(listener, Relay));
     }
 
     public Uri BaseAddress { get; }
@@ -115,47 +114,6 @@ public sealed class ServerRelay : IDisposable
         closed.TrySetResult();
         listener.Close();
         client.Dispose();
-    }
-
-    /// <summary>A listener on a free loopback port; a port taken between the probe and the start is tried again.</summary>
-    private static (HttpListener Listener, Uri Address) Listen()
-    {
-        for (var attempt = 1; ; attempt++)
-        {
-            using var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var address = new Uri($"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/");
-            probe.Stop();
-            var listener = new HttpListener();
-            listener.Prefixes.Add(address.ToString());
-            try
-            {
-                listener.Start();
-                return (listener, address);
-            }
-            catch (HttpListenerException) when (attempt < 5)
-            {
-                listener.Close();
-            }
-        }
-    }
-
-    private async Task Serve()
-    {
-        while (listener.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Relay(context));
-        }
     }
 
     private async Task Relay(HttpListenerContext context)
