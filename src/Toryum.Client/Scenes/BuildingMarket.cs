@@ -72,8 +72,9 @@ public static class BuildingMarket
 
         if (price is { } p)
         {
-            scene.CreateLabel(name + "toryum", panel, 10f, 150f, CardWidth - 20f, 24f, "Toryum " + p.Thorium, FontSize.Small);
-            scene.CreateLabel(name + "uranyum", panel, 10f, 174f, CardWidth - 20f, 24f, "Uranyum " + p.Uranium, FontSize.Small);
+            // Above the room a guide arrow takes over the buy button.
+            scene.CreateLabel(name + "toryum", panel, 10f, 110f, CardWidth - 20f, 24f, "Toryum " + p.Thorium, FontSize.Small);
+            scene.CreateLabel(name + "uranyum", panel, 10f, 134f, CardWidth - 20f, 24f, "Uranyum " + p.Uranium, FontSize.Small);
         }
 
         var button = scene.CreateButton(name, panel, 10f, 206f, CardWidth - 20f, 44f, "SATIN AL", ButtonRole.Confirm);

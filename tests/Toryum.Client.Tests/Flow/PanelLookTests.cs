@@ -71,7 +71,7 @@ public sealed class PanelLookTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_first_guide_arrow_stands_clear_of_the_wall_button()
+    public async Task The_wall_button_stands_clear_of_the_first_guide_arrow_and_the_home_panels()
     {
         var host = await session.OpenHomeAsync("rehberduvar");
         host.Step(3);
@@ -80,5 +80,24 @@ public sealed class PanelLookTests : IAsyncLifetime
 
         Assert.True(arrow.GameObject.ActiveInHierarchy && wall.GameObject.ActiveInHierarchy);
         Assert.False(arrow.Rect.IntersectsWith(wall.Rect), $"arrow {arrow.Rect} over the wall button {wall.Rect}");
+        var market = host.Scene.FindComponent<Panel>("market_panel")!;
+        Assert.False(market.Rect.IntersectsWith(wall.Rect), $"the wall button {wall.Rect} peeks from under the market {market.Rect}");
+    }
+
+    [Fact]
+    public async Task The_guide_arrow_over_the_hangar_buy_button_covers_none_of_its_card_texts()
+    {
+        var host = await session.OpenHomeAsync("rehberkart");
+        host.Press("marketac");
+        host.Press("inşaat");
+        host.Press("ileributon2");
+        host.Step(3);
+        var arrow = host.Scene.FindComponent<Label>("askerhangarok")!;
+        var card = host.Scene.FindComponent<Panel>("askerhangarı")!;
+
+        Assert.Equal(1f, arrow.Color.A);
+        var texts = card.GameObject.Children.Select(c => c.GetComponent<Label>()).OfType<Label>().Where(l => l.Text.Length > 0).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, l => Assert.False(l.Rect.IntersectsWith(arrow.Rect), $"the arrow covers \"{l.Text}\""));
     }
 }

@@ -1,35 +1,6 @@
-using Toryum.Client.Army.Units;
-using Toryum.Platform.Core;
-using Toryum.Platform.Ui;
-
 namespace Toryum.Client.Army.Battle;
 
-/// <summary>
-/// The wall's twin of <see cref="anayapi"/>, with the same fields and behaviour: every loss, cut to a whole number, goes into the raid's damage
-/// total in the object's next frame, and the object goes at 0 or below. The damage beyond 0 on the last
-/// hit counts too.
-/// </summary>
-public sealed class duvar : Component
+/// <summary>The hit points of a raided wall.</summary>
+public sealed class duvar : RaidHitPoints
 {
-    public float can = 100f;
-    public float canilk;
-    public float ilkcan;
-    public float hasra;
-    public WorldBar? canbaripanel;
-    public GameObject? canbarcanvas;
-
-    /// <summary>The burst left where the object went.</summary>
-    public ObjectTemplate? patlama;
-
-    private savasvericekme? savas;
-
-    protected override void Start()
-    {
-        savas = Scene.MainCameraObject?.GetComponent<savasvericekme>();
-        canilk = can;
-        ilkcan = can;
-        hasra = can;
-    }
-
-    protected override void Update() => HitPointStep.Run(this, ref can, ref canilk, ilkcan, ref hasra, canbarcanvas, canbaripanel, savas, patlama);
 }
