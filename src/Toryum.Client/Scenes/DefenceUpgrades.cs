@@ -28,8 +28,8 @@ public static class DefenceUpgrades
         holder.Hide();
         upgrade.duvarpanel = holder;
 
-        // High enough that the first guide arrow over the market button stays clear of it.
-        var button = scene.CreateButton(WallButton, null, 12f, 520f, 170f, 56f, "DUVARLAR", ButtonRole.Neutral);
+        // Clear of the first guide arrow over the market button and of the home panels beside it.
+        var button = scene.CreateButton(WallButton, null, 12f, 520f, 150f, 56f, "DUVARLAR", ButtonRole.Neutral);
         button.OnClick(upgrade, upgrade.İslemlerpanelaç);
         upgrade.duvarvarmıbotun = button;
         return upgrade;

@@ -71,7 +71,7 @@ public sealed class PanelLookTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_first_guide_arrow_stands_clear_of_the_wall_button()
+    public async Task The_wall_button_stands_clear_of_the_first_guide_arrow_and_the_home_panels()
     {
         var host = await session.OpenHomeAsync("rehberduvar");
         host.Step(3);
@@ -80,6 +80,8 @@ public sealed class PanelLookTests : IAsyncLifetime
 
         Assert.True(arrow.GameObject.ActiveInHierarchy && wall.GameObject.ActiveInHierarchy);
         Assert.False(arrow.Rect.IntersectsWith(wall.Rect), $"arrow {arrow.Rect} over the wall button {wall.Rect}");
+        var market = host.Scene.FindComponent<Panel>("market_panel")!;
+        Assert.False(market.Rect.IntersectsWith(wall.Rect), $"the wall button {wall.Rect} peeks from under the market {market.Rect}");
     }
 
     [Fact]

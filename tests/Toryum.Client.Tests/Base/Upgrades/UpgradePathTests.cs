@@ -22,7 +22,9 @@ public class UpgradePathTests
         await game.WriteAsync("insaatci", "0");
         await game.LaunchAsync();
         // The mines ask for the server's time of their own at the start; the upgrade must ask none.
-        Assert.True(game.Host.RunUntil(() => game.Engine.Scene.Objects.All(o => o.GetComponent<ResourceCollector>() is not { Begun: false })));
+        // Every start request has its reply before the count is taken, so none still on its way is counted later.
+        Assert.True(game.Host.RunUntil(() => game.Engine.Scene.Objects.All(o => o.GetComponent<ResourceCollector>() is not { Begun: false })
+            && game.Engine.Services.RequestsUnderWay == 0 && game.Engine.Loop.Pending == 0));
         var timesAsked = game.Relay.Count(ServerTimeRequest.Endpoint);
 
         OpenMainUpgrade(game);
