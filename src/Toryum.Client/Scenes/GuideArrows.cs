@@ -26,7 +26,7 @@ public static class GuideArrows
         guide.marketok = Arrow(scene, "marketok", "marketac");
         guide.anayapiok = Arrow(scene, "anayapiok", "inşaat");
         guide.askerhangarok = Arrow(scene, "askerhangarok", "askerhangaribotun");
-        guide.satinalok = Arrow(scene, "satinalok", "satinalbuton");
+        guide.satinalok = Arrow(scene, "satinalok", "askerhanklonsatal");
         guide.askerhanobjok = Arrow(scene, "askerhanobjok", "askerhan_obj", world: true);
         guide.askeruretok = Arrow(scene, "askeruretok", "askerhan_obj/askeruretbuton");
         guide.uretok = Arrow(scene, "uretok", "satinal");
