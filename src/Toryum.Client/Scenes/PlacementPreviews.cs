@@ -59,6 +59,8 @@ public static class PlacementPreviews
         var collider = obj.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0f, look.Collider.Y / 2f, 0f);
         collider.Size = look.Collider;
+        // The preview rests over the headquarters; a press on it must be its own even where that stands nearer.
+        collider.TakesPointerFirst = true;
         obj.AddComponent<Rigidbody>();
 
         var p = obj.AddComponent<T>();

@@ -117,7 +117,22 @@ internal sealed class PointerRouter
             return null;
         }
         var ray = camera.ScreenPointToRay(engine.Input.PointerPosition);
-        return scene.Physics.Raycast(ray)?.GameObject;
+        var nearest = scene.Physics.Raycast(ray);
+        if (nearest is null || nearest.Value.Collider.TakesPointerFirst)
+        {
+            return nearest?.GameObject;
+        }
+
+        // Only when the nearest does not claim it: a collider that takes the pointer first, however far.
+        foreach (var hit in scene.Physics.RaycastAll(ray))
+        {
+            if (hit.Collider.TakesPointerFirst)
+            {
+                return hit.GameObject;
+            }
+        }
+
+        return nearest.Value.GameObject;
     }
 
     private void ForEachHandler(GameObject target, Action<Component> handler)

@@ -11,6 +11,12 @@ public abstract class Collider : Component
 {
     public bool IsTrigger { get; set; }
 
+    /// <summary>
+    /// Presses and taps along a ray reach this collider before nearer ones: an object the player is placing
+    /// may stand inside another, and the press must still be its own.
+    /// </summary>
+    public bool TakesPointerFirst { get; set; }
+
     internal abstract ColliderShape WorldShape();
 
     /// <summary>A point of the object's local space in world space, scale included.</summary>

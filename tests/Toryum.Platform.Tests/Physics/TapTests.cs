@@ -54,4 +54,26 @@ public class TapTests
         Assert.Equal(["down ", "click "], back.Recorder().Kinds);
         Assert.Empty(front.Recorder().Events);
     }
+
+    [Fact]
+    public void A_collider_that_takes_the_pointer_first_gets_the_tap_through_a_nearer_one()
+    {
+        GameObject front = null!, back = null!;
+        var t = new TestScene(s =>
+        {
+            var camera = s.CreateObject("camera");
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            camera.AddComponent<CameraComponent>();
+            s.MainCameraObject = camera;
+            front = Objects.Box(s, "front", Vector3.Zero);
+            back = Objects.Box(s, "back", new Vector3(0f, 0f, 3f));
+        });
+        back.GetComponent<Toryum.Platform.Physics.BoxCollider>()!.TakesPointerFirst = true;
+        t.Host.Step();
+
+        t.Host.Tap(back);
+
+        Assert.Equal(["down ", "click "], back.Recorder().Kinds);
+        Assert.Empty(front.Recorder().Events);
+    }
 }
