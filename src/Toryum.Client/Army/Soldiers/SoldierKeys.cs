@@ -9,9 +9,6 @@ namespace Toryum.Client.Army.Soldiers;
 /// </summary>
 public static class SoldierKeys
 {
-    /// <summary>The longest pause before a failed read or server time is asked for again.</summary>
-    public const float LongestPause = 30f;
-
     /// <summary>The start of an order of type t: the bare type number.</summary>
     public static string OrderStart(int type) => NumberText.Whole(type);
 
@@ -25,8 +22,6 @@ public static class SoldierKeys
     public static bool IsWriteUnderWay(string? value, out ArmyString? written) =>
         ArmyString.TryParse(value, out written);
 
-    /// <summary>The pause before the next try after <paramref name="failures"/> failures in a row: 1, 2, 4 … 30 s.</summary>
-    public static float Pause(int failures) => MathF.Min(LongestPause, MathF.Pow(2f, Math.Max(0, failures - 1)));
 
     /// <summary>The player's level from record slot 0; 0 while the record has none.</summary>
     public static int PlayerLevel(IReadOnlyList<string>? record) =>

@@ -215,7 +215,7 @@ public sealed class askeruret : Component
     private void Again(string why, Action retry)
     {
         failures++;
-        var pause = SoldierKeys.Pause(failures);
+        var pause = RetryPause.After(failures);
         Engine.Services.Log($"asker {adi}: {why}, asking again in {pause:0} s");
         Invoke(retry, pause);
     }

@@ -354,7 +354,7 @@ public sealed class askeryukselt : Component
     private void Again(string why, Action retry)
     {
         failures++;
-        var pause = SoldierKeys.Pause(failures);
+        var pause = RetryPause.After(failures);
         Engine.Services.Log($"askeryukselt {Index}: {why}, asking again in {pause:0} s");
         Invoke(retry, pause);
     }

@@ -13,9 +13,6 @@ namespace Toryum.Client.Base.Mines;
 /// </summary>
 public abstract class ResourceCollector : Component
 {
-    /// <summary>The longest pause before an unusable server time is asked for again.</summary>
-    public const float LongestRetryPause = 30f;
-
     /// <summary>Seconds of frame time towards the next minute.</summary>
     public float sure;
 
@@ -82,7 +79,7 @@ public abstract class ResourceCollector : Component
         if (reply.Time is not { } now)
         {
             failures++;
-            var pause = MathF.Min(LongestRetryPause, MathF.Pow(2f, failures - 1));
+            var pause = RetryPause.After(failures);
             Engine.Services.Log($"{resource.StartKey}: unusable server time, asking again in {pause:0} s");
             Invoke(AnlikZaman, pause);
             return;

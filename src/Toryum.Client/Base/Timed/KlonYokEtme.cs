@@ -13,9 +13,6 @@ namespace Toryum.Client.Base.Timed;
 /// </summary>
 public sealed class KlonYokEtme : Component
 {
-    /// <summary>The longest pause before an unusable server time is asked for again.</summary>
-    public const float LongestRetryPause = 30f;
-
     public float saniye;
     public float dakika;
     public float saat;
@@ -113,7 +110,7 @@ public sealed class KlonYokEtme : Component
         if (reply.Time is not { } now)
         {
             failures++;
-            Invoke(AnlikZaman, MathF.Min(LongestRetryPause, MathF.Pow(2f, failures - 1)));
+            Invoke(AnlikZaman, RetryPause.After(failures));
             return;
         }
 

@@ -12,9 +12,6 @@ namespace Toryum.Client.Base.Upgrades;
 /// </summary>
 public sealed class UpgradeCountdown
 {
-    /// <summary>The longest pause before the server time is asked for again.</summary>
-    public const float LongestRetryPause = 30f;
-
     public Label? sayaç_txt;
     public Label? insaatgereklibaryum;
 
@@ -69,7 +66,7 @@ public sealed class UpgradeCountdown
         if (reply.Time is not { } now)
         {
             failures++;
-            var pause = MathF.Min(LongestRetryPause, MathF.Pow(2f, failures - 1));
+            var pause = RetryPause.After(failures);
             panel.Engine.Services.Log($"{panel.objeadi}: unusable server time, asking again in {pause:0} s");
             panel.Invoke(AnlikZaman, pause);
             return;
