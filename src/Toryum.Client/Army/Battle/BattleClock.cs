@@ -38,6 +38,16 @@ public struct BattleClock
     }
 
     /// <summary>One running frame: seconds go down; at 0 or below they borrow a minute of 59 seconds, or stay 0 at the last one.</summary>
+    /// <summary>The minute borrow on its own: an emptied minute with minutes left becomes 59 seconds.</summary>
+    public void BorrowMinute()
+    {
+        if (Saniye <= 0f && Dakika >= 1f)
+        {
+            Saniye = MinuteSeconds;
+            Dakika -= 1f;
+        }
+    }
+
     public void Step(float frameSeconds)
     {
         Saniye -= frameSeconds;

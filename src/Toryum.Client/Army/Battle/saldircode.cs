@@ -71,14 +71,7 @@ public sealed class saldircode : Component
     public void asker(int t) => Deck.Select(t);
 
     /// <summary>The minute borrow of the clock's step on its own.</summary>
-    public void Sayaç()
-    {
-        if (Run.sayac.Saniye <= 0f && Run.sayac.Dakika >= 1f)
-        {
-            Run.sayac.Saniye = BattleClock.MinuteSeconds;
-            Run.sayac.Dakika -= 1f;
-        }
-    }
+    public void Sayaç() => Run.sayac.BorrowMinute();
 
     /// <summary>Confirms the surrender: the clock stops, the army left behind is written and the home scene loads.</summary>
     public void pesetbottun()
